@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>A sprite as pixels: a body of <see cref="Size"/> inside a margin that holds its bleed.</summary>
+internal sealed record Raster(Sprite Sprite, SKImage Image, SKSizeI Size, SKSizeI Margin, RasterKind Kind)
+{
+    public long LastUsed { get; set; }
+
+    public int Bytes => Image.Width * Image.Height * 4;
+}
+
+internal enum RasterKind
+{
+    /// <summary>Made for the very size at which it is shown.</summary>
+    Exact,
+
+    /// <summary>Made a little large, to be stretched while its graphic grows or shrinks. A sprite has at most one.</summary>
+    Spare,
+
+    /// <summary>Without a margin, so that it can repeat.</summary>
+    Tile,
+}
+
+/// <summary>The rasters made so far. When they outgrow their budget, those longest unused go.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private readonly Dictionary<Sprite, List<Raster>> _bySprite = [];
+    private long _picture;
+    private long _bytes;
+
+    public Raster? Find(Sprite sprite, SKSizeI size, RasterKind kind)
+    {
+        foreach (var raster in Of(sprite))
+        {
+            if (raster.Size == size && raster.Kind == kind)
+            {
+                return Use(raster);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The raster that suffers least from being stretched to a size, unless all are much too small.</summary>
+    public Raster? FindNearest(Sprite sprite, SKSizeI size, float leastFraction)
+    {
+        var (best, bestMisfit) = (default(Raster), float.MaxValue);
+        foreach (var raster in Of(sprite))
+        {
+            var fraction = Math.Min((float)raster.Size.Width / size.Width, (float)raster.Size.Height / size.Height);
+            var misfit = fraction >= 1 ? fraction : 1 / (fraction * fraction * fraction);
+            if (raster.Kind != RasterKind.Tile && fraction >= leastFraction && misfit < bestMisfit)
+            {
+                (best, bestMisfit) = (raster, misfit);
+            }
+        }
+
+        return best is null ? null : Use(best);
+    }
+
+    public Raster Make(Sprite sprite, SKSizeI size, RasterKind kind)
+    {
+        if (kind == RasterKind.Spare && Of(sprite).Find(static other => other.Kind == RasterKind.Spare) is { } outgrown)
+        {
+            Drop(outgrown);
+        }
+
+        // The margin's outermost pixel stays clear, which gives a turned sprite smooth edges.
+        var margin = kind == RasterKind.Tile ? default : new SKSizeI(
+            (int)MathF.Ceiling(sprite.Bleed * size.Width / sprite.Size.X) + 1, (int)MathF.Ceiling(sprite.Bleed * size.Height / sprite.Size.Y) + 1);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width + (2 * margin.Width), size.Height + (2 * margin.Height)));
+        surface.Canvas.Clear();
+        sprite.Paint(surface.Canvas, SKRect.Create(margin.Width, margin.Height, size.Width, size.Height));
+        var raster = new Raster(sprite, surface.Snapshot(), size, margin, kind);
+        Of(sprite).Add(raster);
+        _bytes += raster.Bytes;
+        return Use(raster);
+    }
+
+    /// <summary>Ends a picture. What it used stays, whatever the budget.</summary>
+    public void Trim(long budgetBytes)
+    {
+        if (_bytes > budgetBytes)
+        {
+            var idle = _bySprite.Values.SelectMany(list => list).Where(raster => raster.LastUsed < _picture);
+            foreach (var raster in idle.OrderBy(raster => raster.LastUsed).TakeWhile(_ => _bytes > budgetBytes * 3 / 4))
+            {
+                Drop(raster);
+            }
+        }
+
+        _picture++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in _bySprite.Values.SelectMany(list => list).ToArray())
+        {
+            Drop(raster);
+        }
+    }
+
+    private List<Raster> Of(Sprite sprite) => _bySprite.TryGetValue(sprite, out var rasters) ? rasters : _bySprite[sprite] = [];
+
+    private Raster Use(Raster raster)
+    {
+        raster.LastUsed = _picture;
+        return raster;
+    }
+
+    private void Drop(Raster raster)
+    {
+        _bytes -= raster.Bytes;
+        Of(raster.Sprite).Remove(raster);
+        raster.Image.Dispose();
+    }
+}

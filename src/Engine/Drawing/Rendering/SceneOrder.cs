@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Drawing;
+
+/// <summary>A graphic or a hit box with its place in the picture.</summary>
+/// <param name="Clip">The part of the world to which it is confined, if any.</param>
+internal readonly record struct Placed(Component Item, Camera Camera, int Order, float Z, int Index, float Opacity, Rect? Clip)
+    : IComparable<Placed>
+{
+    public int CompareTo(Placed other) => Camera == other.Camera
+        ? (Order, other.Z, Index).CompareTo((other.Order, Z, other.Index))
+        : (Camera.Depth, Camera.Id).CompareTo((other.Camera.Depth, other.Camera.Id));
+}
+
+/// <summary>
+/// Lists what is on stage from back to front, for drawing and for hitting alike: by camera depth, sorting order, z and
+/// tree order. A canvas sorts as one unit, and what is in it by tree order alone.
+/// </summary>
+internal sealed class SceneOrder(Stage stage, bool forInput)
+{
+    private readonly List<Placed> _placed = [];
+    private readonly List<Camera> _curtained = [];
+    private Camera? _only;
+
+    /// <param name="only">One camera to list, enabled or not, in place of all enabled ones.</param>
+    public ReadOnlySpan<Placed> Collect(Camera? only = null)
+    {
+        _placed.Clear();
+        _curtained.Clear();
+        _only = only;
+        var top = new Scope(stage.MainCamera, null, 1, null, 0, 1);
+        foreach (var root in stage.RootList)
+        {
+            Visit(root, top);
+        }
+
+        var placed = CollectionsMarshal.AsSpan(_placed);
+        placed.Sort();
+        return placed;
+    }
+
+    /// <summary>Whether the last collection met a raised curtain on this camera's screen.</summary>
+    public bool IsCurtained(Camera camera) => _curtained.Contains(camera);
+
+    private void Visit(SceneObject item, Scope scope)
+    {
+        if (!item.IsActiveInHierarchy)
+        {
+            return;
+        }
+
+        var placement = item.Placement;
+        scope.Z += placement.LocalPosition.Z * scope.ScaleZ;
+        scope.ScaleZ *= placement.LocalScale.Z;
+        if (item.Viewer.Exists())
+        {
+            (scope.Camera, scope.Canvas, scope.Clip) = (item.Viewer, null, null);
+        }
+
+        for (var i = 0; i < item.Components.Count; i++)
+        {
+            Narrow(ref scope, item.Components[i]);
+        }
+
+        if (scope.Opacity <= 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < item.Components.Count; i++)
+        {
+            Place(item.Components[i], scope);
+        }
+
+        for (var i = 0; i < item.Children.Count; i++)
+        {
+            Visit(item.Children[i], scope);
+        }
+    }
+
+    private void Narrow(ref Scope scope, Component component)
+    {
+        switch (component)
+        {
+            case { IsLive: false }:
+                break;
+            case Canvas canvas:
+                scope.Canvas = (canvas.SortingOrder, scope.Z);
+                break;
+            case OpacityGroup group:
+                scope.Opacity *= !forInput ? group.Alpha : group.TakesInput ? 1 : 0;
+                break;
+            case Clip clip:
+                scope.Clip = scope.Clip?.Intersect(clip.WorldArea) ?? clip.WorldArea;
+                break;
+            case Curtain curtain when forInput && scope.Camera is not null && curtain.IsShut:
+                _curtained.Add(scope.Camera);
+                break;
+        }
+    }
+
+    private void Place(Component component, in Scope scope)
+    {
+        var wanted = forInput ? component is IHitTarget { TakesInput: true } : component is Graphic { Alpha: > 0 };
+        if (!wanted || !component.IsLive || scope.Camera is not { } camera || !Shows(camera, component.Owner))
+        {
+            return;
+        }
+
+        var (order, z) = scope.Canvas ?? component switch
+        {
+            HitBox box => (box.SortingOrder, scope.Z + (box.Center.Z * scope.ScaleZ)),
+            _ => (((Graphic)component).SortingOrder, scope.Z),
+        };
+        _placed.Add(new Placed(component, camera, order, z, _placed.Count, scope.Opacity, scope.Clip));
+    }
+
+    private bool Shows(Camera camera, SceneObject item) =>
+        (_only is null ? camera.IsLive : camera == _only) && (camera.HiddenLayers.Count == 0 || !camera.HiddenLayers.Contains(item.Layer));
+
+    /// <summary>What an object inherits from those above it.</summary>
+    private record struct Scope(Camera? Camera, (int Order, float Z)? Canvas, float Opacity, Rect? Clip, float Z, float ScaleZ);
+}

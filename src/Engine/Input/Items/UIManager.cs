@@ -1,0 +1,132 @@
+namespace Engine.Input;
+
+/// <summary>Something that scrolls by swiping; only one may move at a time.</summary>
+public interface IScrollableArea
+{
+    bool IsMovingScroll { get; }
+}
+
+/// <summary>Routes presses on hit boxes to their <see cref="UIItem"/>s, and keeps scroll areas out of each other's way.</summary>
+public sealed class UIManager
+{
+    public const float BUTTON_EXPAND_THRESHOLD_MILLIMETER = 9;
+    public const float SCROLL_BEGIN_THRESHOLD_MILLIMETER = 1;
+
+    private const float MillimetresPerInch = 25.4f;
+
+    private readonly App _app;
+    private readonly List<IScrollableArea> scrollableAreas = [];
+    private UIItem? _pressed;
+    private UIItem? _hovered;
+    private Component? _runner;
+
+    internal UIManager(App app)
+    {
+        _app = app;
+    }
+
+    public float PIXEL_TO_MILLIMETER => MillimetresPerInch / _app.Screen.Dpi;
+
+    /// <summary>How far a pressed item's hit box grows on each side, in world units of the main camera.</summary>
+    public float buttonExpandThreshold
+    {
+        get
+        {
+            var length = BUTTON_EXPAND_THRESHOLD_MILLIMETER * WorldMillimetre;
+            if (length == 0)
+            {
+                Log.Error("buttonExpandThreshold is 0, make sure your mainCamera is properly set");
+            }
+
+            return length;
+        }
+    }
+
+    /// <summary>How far a finger moves before a swipe starts, in world units of the main camera.</summary>
+    public float scrollBeginThreshold => SCROLL_BEGIN_THRESHOLD_MILLIMETER * WorldMillimetre;
+
+    internal bool IsDispatching { get; set; }
+
+    /// <summary>Carries message routines, which must outlive the items that send them.</summary>
+    internal Component Runner => _runner = _runner.OrNull() ?? new SceneObject(nameof(UIManager)) { SurvivesLoad = true }.Placement;
+
+    private float WorldMillimetre => _app.Stage.MainCamera is { } camera ? camera.Extents.Height / camera.PixelHeight / PIXEL_TO_MILLIMETER : 0;
+
+    public void RegisterScrollableArea(IScrollableArea area)
+    {
+        if (!scrollableAreas.Contains(area))
+        {
+            scrollableAreas.Add(area);
+        }
+    }
+
+    public void UnRegisterScrollableArea(IScrollableArea area) => scrollableAreas.Remove(area);
+
+    public bool IsalreadyScrolling(IScrollableArea area) => scrollableAreas.Exists(other => other != area && other.IsMovingScroll);
+
+    /// <summary>Takes the press from whichever item inside <paramref name="item"/> holds it, without a click.</summary>
+    public void OverrideClearAllChildrenPresses(UIItem item)
+    {
+        if (_pressed?.IsWithin(item) ?? false)
+        {
+            _pressed = _pressed.MoveOver(item);
+        }
+    }
+
+    internal void Press(Touch touch, Component? hit)
+    {
+        _pressed = ItemOf(hit);
+        Hover(_pressed);
+        _pressed?.Press(touch);
+    }
+
+    internal void Move(Touch touch, Component? hit)
+    {
+        Hover(ItemOf(hit));
+        if (_pressed.Exists())
+        {
+            _pressed.Follow(touch);
+
+            // A swipe goes on wherever the finger strays.
+            _pressed = scrollableAreas.Exists(static area => area.IsMovingScroll) ? _pressed : _pressed.MoveOver(ItemOf(hit));
+        }
+    }
+
+    internal void Release(Touch touch, Component? hit)
+    {
+        (var pressed, _pressed) = (_pressed.OrNull(), null);
+        pressed?.Follow(touch);
+
+        // An item that lost the press on this last step still hears of the release.
+        (pressed?.MoveOver(ItemOf(hit)) ?? pressed)?.Release();
+    }
+
+    internal void Update(List<Touch> touches)
+    {
+        if (!_pressed.Exists())
+        {
+            return;
+        }
+
+        var moved = Vector2.Zero;
+        foreach (var touch in touches)
+        {
+            moved += touch.Finger == _pressed.Touch.Finger ? touch.Delta : default;
+        }
+
+        _pressed.Rest(moved.Length() * PIXEL_TO_MILLIMETER);
+    }
+
+    private static UIItem? ItemOf(Component? hit) => hit is HitBox && hit.Owner.Get<UIItem>() is { IsLive: true } item ? item : null;
+
+    private void Hover(UIItem? item)
+    {
+        item = item is { isHoverEnabled: true } ? item : null;
+        if (item != _hovered)
+        {
+            _hovered.OrNull()?.SetHovered(false);
+            _hovered = item;
+            item?.SetHovered(true);
+        }
+    }
+}

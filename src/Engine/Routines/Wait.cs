@@ -1,0 +1,31 @@
+namespace Engine;
+
+/// <summary>Something a routine can yield to wait for. It holds no state, so one can be reused.</summary>
+public sealed class Wait
+{
+    private Wait(WaitKind kind, float seconds)
+    {
+        (Kind, Duration) = (kind, seconds);
+    }
+
+    /// <summary>Until this frame has been drawn.</summary>
+    public static Wait EndOfFrame { get; } = new(WaitKind.EndOfFrame, 0);
+
+    internal WaitKind Kind { get; }
+
+    internal float Duration { get; }
+
+    /// <summary>Game seconds. The wait never ends in the frame in which it starts.</summary>
+    public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
+
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
+}
+
+internal enum WaitKind
+{
+    Frame,
+    GameTime,
+    RealTime,
+    EndOfFrame,
+    Routine,
+}

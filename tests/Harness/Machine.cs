@@ -1,0 +1,33 @@
+using Engine.Hosting;
+
+namespace Tests.Harness;
+
+/// <summary>The player's computer: what the game finds when it starts, and what outlasts a restart.</summary>
+public sealed record Machine
+{
+    public ManualTime Time { get; init; } = (ManualTime)HeadlessHost.DefaultOptions().Time;
+
+    public MemoryPreferenceStore Preferences { get; init; } = new();
+
+    public TempFolder DataFolder { get; init; } = new();
+
+    public string Locale { get; init; } = "en_US";
+
+    public bool IsPortrait { get; init; } = true;
+
+    public bool IsDeveloper { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Runs once content and kits are installed and before anything starts: the place to swap either.</summary>
+    public Action<App>? Prepare { get; init; }
+
+    public AppOptions Options => new()
+    {
+        Time = Time,
+        PreferenceStore = Preferences,
+        Locale = Locale,
+        StartsInPortrait = IsPortrait,
+        RandomSeed = Seed,
+    };
+}

@@ -1,0 +1,45 @@
+using Desktop.Kits;
+using Engine.Hosting;
+
+namespace Tests.Harness;
+
+/// <summary>An app with the game's content and the desktop's kits installed, and an empty stage.</summary>
+public partial class TestApp : HeadlessHost
+{
+    private bool _keepsDataFolder;
+
+    public TestApp()
+        : this(new Machine())
+    {
+    }
+
+    public TestApp(Machine machine)
+        : base(machine.Options)
+    {
+        Machine = machine;
+        DesktopKits.Install(App, new Launch(machine.DataFolder.Path, machine.IsDeveloper));
+        GameContent.Install(App);
+        machine.Prepare?.Invoke(App);
+    }
+
+    public Machine Machine { get; }
+
+    /// <summary>Closes the window and hands back the machine, for another app to start on.</summary>
+    public Machine Close()
+    {
+        _keepsDataFolder = true;
+        App.Quit();
+        var machine = Machine with { IsPortrait = App.Screen.IsPortrait };
+        Dispose();
+        return machine;
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        base.Dispose(disposing);
+        if (!_keepsDataFolder)
+        {
+            Machine.DataFolder.Dispose();
+        }
+    }
+}
