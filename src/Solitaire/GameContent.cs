@@ -6,6 +6,8 @@ public static class GameContent
     /// <summary>Registers the art, templates, assets and engine scenes. Nothing is built yet.</summary>
     public static void Install(App app)
     {
+        CardSets.Register(app.Art);
+        Tables.Register(app.Art);
     }
 
     /// <summary>Loads the first engine scene; the host's frames do the rest.</summary>
