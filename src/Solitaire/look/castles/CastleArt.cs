@@ -14,15 +14,13 @@ public static class CastleArt
     private const string CollectionName = "castle";
     private const float FloorY = 326;
 
-    /// <summary>How high the next stage's masonry already stands, which makes bare foundations a building site.</summary>
+    /// <summary>How high the walls and outer towers stand before their stage: it makes a building site.</summary>
     private const float StumpHeight = 18;
 
     /// <summary>The sprite name of a castle type (from 0) at a stage (1 is the foundations, 5 the finished castle).</summary>
     public static string Name(int type, int stage) => $"{CollectionName}/{LocalName(type, stage)}";
 
-    /// <summary>Makes all the pictures. Their pieces are read only when one is first drawn.</summary>
-    public static SpriteCollection Create() => new(
-        CollectionName,
+    public static void Register(ArtLibrary library) => library.Add(CollectionName, () =>
         CastlePlans.All().SelectMany((plan, type) => Enumerable.Range(1, Stages)
             .Select(stage => new Sprite(LocalName(type, stage), Size, canvas => Paint(canvas, plan, stage)))));
 
@@ -35,7 +33,7 @@ public static class CastleArt
         Draw(canvas, new("hill", 0, -10, 1, CastlePlan.Foundations, SKColors.White));
         foreach (var piece in plan.Pieces)
         {
-            var isStump = stage == CastlePlan.Foundations && piece.Stage <= CastlePlan.Towers;
+            var isStump = piece.Stage > stage && piece.Stage <= CastlePlan.Towers;
             if (piece.Stage <= stage || isStump)
             {
                 using var unclip = new SKAutoCanvasRestore(canvas);

@@ -3,7 +3,7 @@ namespace Solitaire.Look;
 /// <summary>Controls and marks for choosing, and for showing how far something has got.</summary>
 public static class ChoiceKit
 {
-    private const float SegmentWidth = 130;
+    private const float SegmentWidth = 136;
     private const float CheckboxSize = 48;
     private const float DotPitch = 32;
     private const float GaugeWidth = 300;
