@@ -24,6 +24,7 @@ public sealed class Mixer
         var voice = new Voice(clip) { Volume = volume, Pitch = pitch, Loops = loop };
         lock (_gate)
         {
+            voice.IsDoubled = _voices.Exists(voice.Doubles);
             _voices.Add(voice);
         }
 

@@ -30,7 +30,14 @@ public sealed class Voice
     /// <summary>Ended, and a device that runs a little behind the clock has had time to play the tail.</summary>
     internal bool IsSpent => _isStopped || (!Loops && _playedSeconds >= Clip.Seconds + 0.25);
 
+    /// <summary>Another voice sounds for this one: copies that start together would only add up to one very loud copy.</summary>
+    internal bool IsDoubled { get; set; }
+
     public void Stop() => _isStopped = true;
+
+    /// <summary>Whether the other is the same one-shot, at least as loud, and was started in this frame too.</summary>
+    internal bool Doubles(Voice other) => !Loops && other is { Loops: false, IsPlaying: true, _playedSeconds: 0 }
+        && other.Clip == Clip && other.Pitch == Pitch && other.Volume >= Volume;
 
     internal void Advance(float seconds)
     {
@@ -44,7 +51,7 @@ public sealed class Voice
     internal void AddTo(Span<float> output, float gain)
     {
         var samples = Clip.Samples;
-        var (step, volume) = (Math.Max(Pitch, 0), Volume * gain);
+        var (step, volume) = (Math.Max(Pitch, 0), IsDoubled ? 0 : Volume * gain);
         for (var i = 0; i < output.Length && !IsPaused && !_isStopped && samples.Length > 0; i++, _cursor += step)
         {
             if (_cursor >= samples.Length)
