@@ -43,7 +43,7 @@ internal static class IndexFaces
     {
         using var ink = Paints.Fill(colour);
         RankGlyph.Paint(canvas, face.Rank, rankBox, align: 0, ink);
-        face.Suit.Paint(canvas, 152, rankBox.Top + 34, 62, ink);
+        face.Suit.Paint(canvas, 151, rankBox.Top + rankBox.Height * 0.38f, rankBox.Height * 0.71f, ink);
     }
 
     private static void PaintPicture(SKCanvas canvas, CardFace face, float courtInset, float courtScale)

@@ -37,7 +37,7 @@ internal static class TablePatterns
         using var seam = Paints.Stroke(Gilt.WithAlpha(18), 1.5f);
         using var emblem = Paints.Fill(new SKColor(0x1E9CC0FF));
         using var stud = Paints.Fill(Gilt.WithAlpha(60));
-        for (var row = 0; row <= 4; row++)
+        for (var row = 0; row <= 5; row++)
         {
             for (var column = row % 2; column <= 4; column += 2)
             {
