@@ -53,8 +53,9 @@ public sealed class DrawingSheetTests : IDisposable
                 Assert.True(CoveredOnlyBy(after, before) > 200, $"A stage of castle {type} adds too little to be seen.");
             }
 
-            Assert.All(outlines, other => Assert.True(CoveredOnlyBy(other, stages[^1]) + CoveredOnlyBy(stages[^1], other) > 2000));
-            outlines.Add(stages[^1]);
+            var outline = stages[^1];
+            Assert.All(outlines, other => Assert.True(CoveredOnlyBy(other, outline) + CoveredOnlyBy(outline, other) > 2000));
+            outlines.Add(outline);
         }
     }
 

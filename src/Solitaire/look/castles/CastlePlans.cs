@@ -33,8 +33,8 @@ internal static class CastlePlans
         .Pair(Onion, 136, 172, 0.56f, Towers);
 
     private static CastlePlan CliffCastle() => new CastlePlan("spade", new SKColor(0xFFEDE6F2), new SKColor(0xFF8C72DE))
-        .Add(Cone, -40, 190, 0.76f, Keep)
-        .Add(RoofedHall, 14, 164, 0.9f, Keep)
+        .Add(Cone, 40, 222, 0.62f, Keep)
+        .Add(RoofedHall, 8, 164, 0.9f, Keep)
         .Add(Cone, -80, 226, 1.05f, Keep)
         .Add(Turret, 88, 138, 0.72f, Towers)
         .Wall()

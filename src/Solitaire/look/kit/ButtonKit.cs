@@ -54,7 +54,8 @@ public static class ButtonKit
             var button = item.SizeUnlessSet(Sizes.ButtonWidth, Spacing.Section).Button(onClick);
             var label = ControlLook.AddContent(button, item).Node("Caption").Fill()
                 .Label(caption, TextStyles.Caption with { Color = Palette.Gold });
-            label.Owner.Node("Underline").Size(label.TextSize.X, 2).At(0, -label.TextSize.Y / 2).Paint(Palette.Gold.WithAlpha(0.5f));
+            label.Owner.Node("Underline").Size(label.TextSize.X, 2).At(0, -label.TextSize.Y / 2)
+                .Paint(Palette.Gold.WithAlpha(0.5f));
             return button;
         }
     }

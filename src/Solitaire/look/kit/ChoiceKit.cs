@@ -58,7 +58,8 @@ public static class ChoiceKit
         /// <returns>Its bar, which is as full as the x of its upper anchor says.</returns>
         public RectLayout GaugeBar(bool gold = false)
         {
-            var bed = item.SizeUnlessSet(GaugeWidth, Sizes.GaugeHeight).Image("ui/gauge-track").Owner.Node("Bed").Fill(Spacing.Tiny);
+            item.SizeUnlessSet(GaugeWidth, Sizes.GaugeHeight).Image("ui/gauge-track");
+            var bed = item.Node("Bed").Fill(Spacing.Tiny);
             var bar = bed.Node("Bar").Fill().Image(gold ? "ui/gauge-fill-gold" : "ui/gauge-fill").Owner.Rect;
             bar.AnchorMax = Vector2.UnitY;
             return bar;

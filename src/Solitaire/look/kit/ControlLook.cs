@@ -1,6 +1,6 @@
 namespace Solitaire.Look;
 
-/// <summary>Makes a control's looks follow its state: it lights up under the pointer, sinks when held, and pales when off.</summary>
+/// <summary>Makes a control light up under the pointer, sink while it is held, and pale when it is disabled.</summary>
 internal static class ControlLook
 {
     private const float Sink = 3;
@@ -21,7 +21,7 @@ internal static class ControlLook
         return face;
     }
 
-    /// <summary>Adds the child that holds what is written on a control. Its own colours stay free for the screen to set.</summary>
+    /// <summary>Adds the child that holds what is written on a control, whose colours stay the screen's to set.</summary>
     public static SceneObject AddContent(Control control, SceneObject parent)
     {
         var content = parent.Node("Content").Fill();
