@@ -6,6 +6,7 @@ public static class GameContent
     /// <summary>Registers the art, templates, assets and engine scenes. Nothing is built yet.</summary>
     public static void Install(App app)
     {
+        FrameworkContent.Install(app);
         CastleArt.Register(app.Art);
         CardSets.Register(app.Art);
         Tables.Register(app.Art);
