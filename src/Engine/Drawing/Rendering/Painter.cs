@@ -77,7 +77,13 @@ internal sealed partial class Painter : IDisposable
             DrawGlyphs(blob, area.X, -area.Top, style.Outline, style.OutlineWidth);
         }
 
-        _canvas.DrawText(blob, area.X, -area.Top, Solid(_color));
+        var bottom = (_graphic as TextGraphic)?.BottomColor;
+        using var gradient = bottom is null ? null : SKShader.CreateLinearGradient(
+            new(0, -area.Top), new(0, -area.Y), [_color.WithAlpha(1).ToSkia(), bottom.Value.ToSkia()], SKShaderTileMode.Clamp);
+        var paint = Solid(_color);
+        paint.Shader = gradient;
+        _canvas.DrawText(blob, area.X, -area.Top, paint);
+        paint.Shader = null;
     }
 
     public void DrawMesh(SKVertices vertices, Sprite? texture)

@@ -10,6 +10,9 @@ public abstract class TextGraphic : Graphic
 
     public TextStyle Style { get; set => SetVisible(ref field, value); } = new(28);
 
+    /// <summary>When set, the colour runs from <see cref="Graphic.Color"/> at the top to this at the bottom.</summary>
+    public Color? BottomColor { get; set => SetVisible(ref field, value); }
+
     /// <summary>The room that the text takes up, in pixels.</summary>
     public Vector2 TextSize => Layout.Size;
 

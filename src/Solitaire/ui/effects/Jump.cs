@@ -1,0 +1,29 @@
+namespace Solitaire.Ui;
+
+/// <summary>Hops up and bounces back down.</summary>
+public sealed class Jump : Component
+{
+    private const float SettleSeconds = 0.1f;
+
+    /// <summary>The top of the hop, counted from where it starts.</summary>
+    public Vector3 targetPos;
+    public float upDur = 0.2f;
+    public float downDur = 1;
+
+    /// <summary>Kept for the template's own use; the hop does not call it.</summary>
+    public Action? callback;
+
+    private Sequence? seq;
+    private Vector3 prevPos;
+
+    public void Do()
+    {
+        seq?.Complete();
+        prevPos = Placement.LocalPosition;
+        seq = new Sequence()
+            .Append(Placement.TweenLocalPosition(prevPos + targetPos, upDur).WithEase(Ease.OutQuad).WithId(Owner.Name))
+            .Append(Placement.TweenLocalPosition(prevPos, downDur).WithEase(Ease.OutBounce).WithId(Owner.Name))
+            .InsertCall(upDur + downDur + SettleSeconds, () => Placement.LocalPosition = prevPos)
+            .WithTarget(this);
+    }
+}

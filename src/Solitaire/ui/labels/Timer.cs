@@ -1,0 +1,56 @@
+using System.Collections;
+
+namespace Solitaire.Ui;
+
+/// <summary>The play-time label. Time behind a popup does not count.</summary>
+public sealed class Timer : Component
+{
+    public required TextGraphic label;
+    public int totalSeconds;
+    public bool isRunning;
+
+    private readonly Wait wait1s = Wait.Seconds(1);
+    private Routine? timer;
+
+    public void ResetTimer()
+    {
+        Stop();
+        Set(0);
+    }
+
+    public void Stop()
+    {
+        timer?.Stop();
+        isRunning = false;
+    }
+
+    public void Set(int totalSeconds)
+    {
+        this.totalSeconds = totalSeconds;
+        label.Text = FormattableString.Invariant($"{totalSeconds / 60:00}:{totalSeconds % 60:00}");
+    }
+
+    /// <summary>Starts counting, with the first second at once. A hidden timer does not start.</summary>
+    public void Go()
+    {
+        timer?.Stop();
+        if (Owner.IsActiveInHierarchy)
+        {
+            timer = StartRoutine(CoStartTimer());
+            isRunning = true;
+        }
+    }
+
+    private IEnumerator CoStartTimer()
+    {
+        while (Owner.IsActiveInHierarchy)
+        {
+            if (isRunning || timer is not { IsRunning: true }) // PENDING(widgets): !Scene.IsPopupOpen
+            {
+                Set(totalSeconds + 1);
+            }
+
+            yield return wait1s;
+        }
+    }
+}
