@@ -1,0 +1,126 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Desktop.Host;
+
+/// <summary>The native window and the way its pictures get there.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "TriPeaks";
+    public const int LeastSide = 240;
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly SDL_Window* _window;
+    private SDL_Cursor* _busyCursor;
+
+    /// <exception cref="CannotRunException">No window can be opened.</exception>
+    public GameWindow(Vector2 size, bool software)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlPresenter.StencilBits);
+        _window = software ? null : Open(size, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (_window is not null && GlPresenter.TryCreate(_window) is { } gl)
+        {
+            Presenter = gl;
+        }
+        else
+        {
+            if (!software)
+            {
+                Log.Warning($"OpenGL is not available ({SDL_GetError()}); drawing on the CPU.");
+                SDL_DestroyWindow(_window);
+            }
+
+            _window = Open(size, Flags);
+            Presenter = _window is not null
+                ? new SoftwarePresenter(_window)
+                : throw new CannotRunException($"The window cannot be opened ({SDL_GetError()}).");
+        }
+
+        SDL_SetWindowMinimumSize(_window, LeastSide, LeastSide);
+        SDL_ShowWindow(_window);
+    }
+
+    /// <summary>The room that the main display has for a window.</summary>
+    public static Vector2 DisplaySize
+    {
+        get
+        {
+            SDL_Rect bounds;
+            return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) ? new Vector2(bounds.w, bounds.h) : new Vector2(1024, 768);
+        }
+    }
+
+    public IPresenter Presenter { get; }
+
+    /// <summary>In the units of the mouse, which on a dense display are larger than pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(_window, &width, &height);
+            return new Vector2(width, height);
+        }
+
+        set => SDL_SetWindowSize(_window, (int)value.X, (int)value.Y);
+    }
+
+    public bool FillsDisplay =>
+        (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
+
+    public bool IsFullScreen
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                SDL_SetWindowFullscreen(_window, field = value);
+            }
+        }
+    }
+
+    public bool ShowsBusyCursor
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                _busyCursor = _busyCursor is null ? SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_PROGRESS) : _busyCursor;
+                SDL_SetCursor((field = value) ? _busyCursor : SDL_GetDefaultCursor());
+            }
+        }
+    }
+
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                _ = (field = value) ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+            }
+        }
+    }
+
+    /// <param name="icon">In straight RGBA.</param>
+    public void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        Presenter.Dispose();
+        SDL_DestroyWindow(_window);
+    }
+
+    private static SDL_Window* Open(Vector2 size, SDL_WindowFlags flags) => SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+}
