@@ -1,1 +1,24 @@
-return 0;
+using Bench;
+using BenchmarkDotNet.Running;
+
+// Without arguments: every figure against its target. With some: the measurements of those names, or BenchmarkDotNet.
+if (args is ["micro", .. var rest])
+{
+    BenchmarkSwitcher.FromAssembly(typeof(Figure).Assembly).Run(rest);
+    return 0;
+}
+
+var measurements = typeof(IMeasurement).Assembly.GetTypes()
+    .Where(type => type.IsClass && type.IsAssignableTo(typeof(IMeasurement)))
+    .Where(type => args.Length == 0 || args.Any(name => type.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
+    .OrderBy(type => type.Name, StringComparer.Ordinal)
+    .Select(type => (IMeasurement)Activator.CreateInstance(type)!);
+
+var misses = 0;
+foreach (var figure in measurements.SelectMany(measurement => measurement.Measure()))
+{
+    Console.WriteLine(figure);
+    misses += figure.IsMet ? 0 : 1;
+}
+
+return misses == 0 ? 0 : 1;
