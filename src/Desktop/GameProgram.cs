@@ -15,7 +15,7 @@ internal static class GameProgram
             Play(launch, software);
             return 0;
         }
-        catch (CannotRunException error)
+        catch (Exception error) when (error is CannotRunException or FatalStartupException)
         {
             Console.Error.WriteLine($"tripeaks: {error.Message}");
             return 1;
@@ -42,8 +42,21 @@ internal static class GameProgram
         GameContent.Install(app);
 
         using var host = new WindowHost(app, software);
+        FatalStartupException? fatal = null;
+        app.Faulted += error =>
+        {
+            if (error.GetBaseException() is FatalStartupException cause)
+            {
+                fatal = cause;
+                app.RequestQuit();
+            }
+        };
         GameContent.Boot(app);
         host.Run();
+        if (fatal is not null)
+        {
+            throw fatal;
+        }
 
         void QuitInOrder(PosixSignalContext signal)
         {

@@ -1,6 +1,6 @@
-using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 
 namespace Narwhex.Json;
@@ -10,7 +10,7 @@ internal sealed class JsonShape
 {
     private const BindingFlags Visible = BindingFlags.Public | BindingFlags.Instance;
 
-    private static readonly ConcurrentDictionary<Type, JsonShape> Known = new();
+    private static readonly ConditionalWeakTable<Type, JsonShape> Known = [];
 
     private JsonShape(Type type)
     {
