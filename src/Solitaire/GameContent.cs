@@ -10,6 +10,7 @@ public static class GameContent
         CastleArt.Register(app.Art);
         CardSets.Register(app.Art);
         Tables.Register(app.Art);
+        MenuContent.Install(app);
     }
 
     /// <summary>Loads the first engine scene; the host's frames do the rest.</summary>

@@ -1,0 +1,4 @@
+namespace Solitaire.Play;
+
+/// <summary>A marker component without behaviour.</summary>
+public sealed class LevelManager : Component;
