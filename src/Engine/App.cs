@@ -116,6 +116,9 @@ public sealed partial class App : IDisposable
         Faulted?.Invoke(exception);
     }
 
+    /// <summary>Calls game code; a failure in it is reported and goes no further.</summary>
+    public void Guard(Action? action) => Guard(static call => call?.Invoke(), action);
+
     /// <summary>Destroys the scene, disposes states and kits and writes the preferences.</summary>
     public void Dispose()
     {
@@ -140,7 +143,6 @@ public sealed partial class App : IDisposable
 
     internal void Write(LogEntry entry) => Logged?.Invoke(entry);
 
-    /// <summary>Calls game code; a failure in it is reported and goes no further.</summary>
     internal void Guard<T>(Action<T>? action, T argument)
     {
         try
@@ -152,6 +154,4 @@ public sealed partial class App : IDisposable
             Fault(exception);
         }
     }
-
-    internal void Guard(Action? action) => Guard(static call => call?.Invoke(), action);
 }

@@ -19,6 +19,9 @@ public sealed record Machine
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Changes the settings that the game has read.</summary>
+    public Func<GameSettings, GameSettings> Settings { get; init; } = settings => settings;
+
     /// <summary>Runs once content and kits are installed and before anything starts: the place to swap either.</summary>
     public Action<App>? Prepare { get; init; }
 

@@ -17,7 +17,11 @@ public partial class TestApp : HeadlessHost
         : base(machine.Options)
     {
         Machine = machine;
+        KitThread = new SteppedKitThread(App);
+        App.Provide<IKitThread>(KitThread);
+        App.Provide<IDesktopShell>(Shell);
         DesktopKits.Install(App, new Launch(machine.DataFolder.Path, machine.IsDeveloper));
+        App.Provide(machine.Settings(GameSettings.Current));
         GameContent.Install(App);
         machine.Prepare?.Invoke(App);
     }

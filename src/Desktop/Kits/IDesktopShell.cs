@@ -1,11 +1,8 @@
 namespace Desktop.Kits;
 
 /// <summary>The two things that the game asks other programs to do. The host provides it; any thread may call it.</summary>
-internal interface IDesktopShell
+internal interface IDesktopShell : ILinkOpener
 {
-    /// <returns>Whether a browser or a mail program took the link.</returns>
-    bool Open(Uri link);
-
     /// <returns>Whether the desktop has a notifier and it took the message.</returns>
     bool Notify(string title, string message);
 }
