@@ -1,0 +1,36 @@
+namespace Solitaire.Ui;
+
+/// <summary>Makes widgets from the templates under "widgets/", each named after its handler less the word "Handler".</summary>
+public static class Widget
+{
+    public const string Folder = "widgets";
+
+    private static Dictionary<string, Template> resourceCache => App.Current.State<Cache>().Templates;
+
+    /// <summary>The handler of a new copy at the origin; null when there is no such template or it has no such handler.</summary>
+    public static T? Create<T>()
+        where T : Component
+    {
+        var name = typeof(T).Name.Replace("Handler", "", StringComparison.Ordinal);
+        if ((resourceCache.GetValueOrDefault(name) ?? TemplateFolder.Load(Folder, name)) is not { } template)
+        {
+            Log.Error($"The widget {name} is missing from the resources.");
+            return null;
+        }
+
+        var copy = (resourceCache[name] = template).Create();
+        if (copy.IsDestroyed)
+        {
+            Log.Error("Widget.Create Fail : " + typeof(T).FullName);
+            return null;
+        }
+
+        (copy.Name, copy.Placement.LocalPosition, copy.Placement.LocalRotation) = (name, Vector3.Zero, 0);
+        return copy.Get<T>();
+    }
+
+    private sealed class Cache
+    {
+        public Dictionary<string, Template> Templates { get; } = [];
+    }
+}
