@@ -143,7 +143,7 @@ public sealed partial class App : IDisposable
 
     internal void Write(LogEntry entry) => Logged?.Invoke(entry);
 
-    internal void Guard<T>(Action<T>? action, T argument)
+    public void Guard<T>(Action<T>? action, T argument)
     {
         try
         {

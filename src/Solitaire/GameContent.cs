@@ -10,11 +10,10 @@ public static class GameContent
         CastleArt.Register(app.Art);
         CardSets.Register(app.Art);
         Tables.Register(app.Art);
+        UiContent.Install(app);
         MenuContent.Install(app);
     }
 
     /// <summary>Loads the first engine scene; the host's frames do the rest.</summary>
-    public static void Boot(App app)
-    {
-    }
+    public static void Boot(App app) => app.Scenes.LoadNow(EngineScenes.Splash);
 }

@@ -52,6 +52,8 @@ public abstract partial class Tween
 
     internal bool UsesRealTime { get; set; }
 
+    internal bool EndsWhenKilled { get; set; }
+
     internal bool IsNested { get; set; }
 
     internal Action? Started { get; set; }
@@ -79,6 +81,12 @@ public abstract partial class Tween
     /// <summary>Stops where it is, without completing.</summary>
     public virtual void Kill()
     {
+        if (EndsWhenKilled)
+        {
+            EndsWhenKilled = false;
+            Complete();
+        }
+
         if (IsAlive)
         {
             IsAlive = false;

@@ -38,6 +38,13 @@ public static class TweenOptions
             return tween;
         }
 
+        /// <summary>Killing it completes it, for a tween whose end something waits for.</summary>
+        public T CompletingWhenKilled()
+        {
+            tween.EndsWhenKilled = true;
+            return tween;
+        }
+
         public T OnStart(Action? call)
         {
             tween.Started += call;

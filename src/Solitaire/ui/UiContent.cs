@@ -1,0 +1,40 @@
+namespace Solitaire.Ui;
+
+/// <summary>Registers the engine scenes, and the screens and templates of the framework itself.</summary>
+public static class UiContent
+{
+    public static void Install(App app)
+    {
+        EngineScenes.Install(app);
+        app.Resources.Add(new Template(nameof(IndicatorWithMessage), IndicatorTemplate.Build));
+        app.Resources.Add(new Template(SpotlightTemplate.Name, SpotlightTemplate.Build));
+        app.Resources.Add(new Template(SpotlightTemplate.CustomName, SpotlightTemplate.BuildCustom));
+
+        var catalog = ScreenCatalog.Of(app);
+        catalog.Services["Orientation"] = root => root.Add<OrientationSensor>().Owner.Add<OrientationObserver>();
+        catalog.Services["CommonPopupTexts"] = CommonPopupTemplate.BuildTexts;
+        catalog.Popups["CommonPopup"] = CommonPopupTemplate.Build;
+
+        // PENDING(rules): delete this entry and EmptyScene.
+        catalog.Scenes.TryAdd(Director.FirstScene, root =>
+        {
+            root.Add<EmptyScene>().Owner.AsScreen().IsMain = true;
+            root.Canvas().Node("Table").Veil(Palette.Felt);
+        });
+    }
+
+    private sealed class EmptyScene : Component, IGameScene
+    {
+        public void DoDataExchange()
+        {
+        }
+
+        public void OnEnterScene(object param)
+        {
+        }
+
+        public void OnLeaveScene()
+        {
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Solitaire.Ui;
+
+/// <summary>The boot object: it prepares the framework, starts the services and enters the first scene.</summary>
+public sealed class Director : Component
+{
+    public const string FirstScene = "PlayScene";
+    public const string DataSet = "MASTER";
+
+    private const int FrameRate = 60;
+    private const int CardCount = 52;
+    private const string LastVersionKey = "lastSessionVersion";
+
+    public void SetOrientationType() => PlayerRecord.Current.orientationType.ApplyToScreen();
+
+    protected override void OnCreated()
+    {
+        Scene.EnableAndroidEscapeEvent = true;
+        App.Input.IsMultiTouch = false;
+        Scene.TransitionName = "Delay";
+        App.Screen.TargetFrameRate = FrameRate;
+        // PENDING(rules): QXPool.WarmUpItem("Card", CardCount);
+        _ = CardCount;
+        Root.SetPostfix(DataSet);
+
+        // PENDING(platform): Qarix.Platform.Init(); PlatformHelper.Init();
+        // PENDING(services): ABTest.Instance.Init();
+    }
+
+    protected override void OnStarted()
+    {
+        // PENDING(data): drop this branch when the database is there.
+        if (App.Resources.LoadBytes(Root.ResourceName) is null)
+        {
+            App.Screen.IsBusy = false;
+            Scene.ChangeTo(FirstScene);
+            return;
+        }
+
+        Root.EnsureLoaded();
+
+        // PENDING(services): unless the ad manager is running, Run(272).
+        // PENDING(platform): on a first run: SkipInterstitial(180), orientationType = PORTRAIT, save the record.
+        App.Screen.IsBusy = false;
+
+        // PENDING(services): VORTALight.logEvent("LoadCompleteTime", real time, "OUT").
+        // PENDING(platform): if (PlayerRecord.Current.enableNoti) PushManager.RegisterAll();
+        // PENDING(services): logReporter.SendConfigLog();
+        SetOrientationType();
+        TaskManager.DoNextFrame(SetOrientationType);
+        DropGameOfOtherVersion();
+        Scene.ChangeTo(FirstScene);
+    }
+
+    private void DropGameOfOtherVersion()
+    {
+        var version = "1"; // PENDING(platform): Profile.CurrentVersion
+        var lastVersion = App.Preferences.GetString(LastVersionKey, "");
+        if (lastVersion.Length == 0 || lastVersion != version)
+        {
+            PlayerRecord.Change(record => record.savedGame = null);
+        }
+
+        App.Preferences.SetString(LastVersionKey, version);
+        App.Preferences.Save();
+    }
+}

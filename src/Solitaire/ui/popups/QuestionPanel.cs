@@ -1,0 +1,19 @@
+namespace Solitaire.Ui;
+
+/// <summary>The parts of a small popup with a title, a text and the buttons "No" and "Yes". It fits both orientations.</summary>
+public sealed record QuestionPanel(SceneObject Body, Label Title, Label Content, Button Yes, Button No)
+{
+    private const float Width = 640;
+    private const float Height = 390;
+    private const float ButtonWidth = (Width - (2 * Spacing.Margin) - Spacing.Large) / 2;
+
+    public static QuestionPanel Build(SceneObject root, Action onYes, Action onNo)
+    {
+        var panel = root.AsPopup().Panel(Width, Height);
+        var body = panel.PopupFrame("");
+        var content = body.Node("Text").Fill(new Insets(0, 0, 0, Sizes.ButtonHeight + Spacing.Large)).BodyLabel("");
+        var no = body.Node("No").Size(ButtonWidth, Sizes.ButtonHeight).Pin(Anchor.BottomLeft).SecondaryButton("", onNo);
+        var yes = body.Node("Yes").Size(ButtonWidth, Sizes.ButtonHeight).Pin(Anchor.BottomRight).PrimaryButton("", onYes);
+        return new QuestionPanel(body, panel.Child("Title")!.Require<Label>(), content, yes, no);
+    }
+}

@@ -1,0 +1,37 @@
+using Tests.Harness;
+
+namespace Tests.UiTests;
+
+public sealed class CommonPopupTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("Exit", "No", "Quit", CLOSE_COMMONPOPUP.NO)]
+    [InlineData("ResetCheck", "Yes", "Reset", CLOSE_COMMONPOPUP.YES)]
+    [InlineData("RequestFail", "Ok", "Ok", CLOSE_COMMONPOPUP.OK)]
+    [InlineData("VideoLoadFail", null, null, CLOSE_COMMONPOPUP.CLOSE)]
+    public void TheCallerGetsTheAnswer(string key, string? button, string? caption, CLOSE_COMMONPOPUP expected)
+    {
+        object? answer = null;
+        _game.OpenPopup("CommonPopup", key, result => answer = result);
+        _game.SnapBoth($"common-{key}");
+        Assert.Equal(expected >= CLOSE_COMMONPOPUP.OK, _game.CanClick("CommonPopup/Ok"));
+        Assert.Equal(expected < CLOSE_COMMONPOPUP.OK, _game.CanClick("CommonPopup/Yes"));
+
+        if (button is null)
+        {
+            _game.Back();
+        }
+        else
+        {
+            Assert.Equal(caption, _game.Find($"CommonPopup/{button}").Require<Button>().Caption.Text);
+            _game.Click($"CommonPopup/{button}");
+        }
+
+        _game.RunUntil(() => answer is not null);
+        Assert.Equal(expected, answer);
+    }
+}
