@@ -1,0 +1,4 @@
+namespace Solitaire.Framework;
+
+/// <summary>Colours a text of any kind by theme.</summary>
+public sealed class QXThemeText : QXThemeGraphic<TextGraphic>;
