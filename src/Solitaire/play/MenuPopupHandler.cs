@@ -1,0 +1,11 @@
+namespace Solitaire.Play;
+
+/// <summary>A popup with a close button.</summary>
+public abstract class MenuPopupHandler : PopupHandler
+{
+    public void OnClickClose()
+    {
+        PlayButtonSound();
+        OnEscape();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Solitaire.Play;
+
+/// <summary>The help on the rules.</summary>
+public sealed class HowToPlayPopupHandler : HelpPopupHandler;

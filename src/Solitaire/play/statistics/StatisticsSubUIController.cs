@@ -1,0 +1,61 @@
+namespace Solitaire.Play;
+
+/// <summary>One layout of the statistics.</summary>
+public sealed class StatisticsSubUIController : Component
+{
+    public const float FirstPanelY = -810;
+    public const float PanelPitch = 450;
+
+    private const float PanelRootHeight = 100;
+
+    public required LevelCalculator levelCalc;
+    public required StatisticsUIController gamesStat;
+    public required SceneObject uiControllerRoot;
+    public required Label dailyGold;
+    public required Label dailyCastle;
+    public required Label level;
+    public required Label total;
+    public required Label toNextLevel;
+    public required RectLayout Content;
+
+    /// <summary>The panels of the arrangements, made on the first refresh.</summary>
+    public readonly List<StatisticsUIController> uiControllerList = [];
+
+    public void Refresh()
+    {
+        // Once for all the panels: a long record takes a while to read.
+        PlayerRecord.Reload();
+        gamesStat.Refresh(StatisticsUIController.AllArrangements);
+        var shown = Root.Data!.arrangements.Index().Where(entry => !entry.Item.name.Contains("TUTORIAL", StringComparison.Ordinal));
+        foreach (var (place, (arrangementIndex, _)) in shown.Index())
+        {
+            (uiControllerList.ElementAtOrDefault(place) ?? AddPanel()).Refresh(arrangementIndex);
+        }
+
+        RefreshDaily();
+        var standing = new LevelProperty(levelCalc);
+        (level.Text, total.Text, toNextLevel.Text) = ((standing.level + 1).ToText(), standing.expTotal.ToText(), standing.expNext.ToText());
+    }
+
+    private StatisticsUIController AddPanel()
+    {
+        var panel = QXPool.GetItem<StatisticsUIController>(StatisticsUIController.PoolName, uiControllerRoot)!;
+        panel.Owner.Scaled(1).Band(Anchor.Top, PanelRootHeight, FirstPanelY - (PanelPitch * uiControllerList.Count));
+        uiControllerList.Add(panel);
+        Content.ExtraSize += new Vector2(0, PanelPitch);
+        return panel;
+    }
+
+    private void RefreshDaily()
+    {
+        var (days, months) = (0, 0);
+        for (var month = new DateTime(DailyPuzzle.StartYear, 1, 1); month.Year <= App.Clock.Today.Year; month = month.AddMonths(1))
+        {
+            var cleared = App.Preferences.GetString(DailyPuzzle.GetString(month)).AsSpan().Count('1');
+            days += cleared;
+            months += cleared == DateTime.DaysInMonth(month.Year, month.Month) ? 1 : 0;
+        }
+
+        (dailyGold.Text, dailyCastle.Text) = (days.ToText(), months.ToText());
+    }
+}

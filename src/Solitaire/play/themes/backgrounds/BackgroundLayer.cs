@@ -1,0 +1,4 @@
+namespace Solitaire.Play;
+
+/// <summary>A row of backgrounds in the picker.</summary>
+public sealed class BackgroundLayer() : PickerRow<BGThemeItem>(nameof(BackgroundItem));

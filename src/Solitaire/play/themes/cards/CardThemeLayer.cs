@@ -1,0 +1,4 @@
+namespace Solitaire.Play;
+
+/// <summary>A row of card sets in the picker.</summary>
+public sealed class CardThemeLayer() : PickerRow<CardSetThemeItem>(nameof(CardThemeItem));
