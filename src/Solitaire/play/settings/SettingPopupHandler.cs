@@ -10,8 +10,6 @@ public sealed class SettingPopupHandler : MenuPopupHandler
 
     public SettingUIController CurrentUIController => layouts.Current;
 
-    private static Tripeaks tripeaks => PlayScenePart.Find<Tripeaks>();
-
     public override void OnEnterPopup(object param)
     {
         UpdateUI();
@@ -24,7 +22,7 @@ public sealed class SettingPopupHandler : MenuPopupHandler
             layout.onChangeHint += OnChangeHint;
         }
 
-        GDPRObjects.ForEach(entry => entry.IsActive &= Qarix.Platform.IsEU);
+        GDPRObjects.ForEach(entry => entry.IsActive &= Qarix.Platform.IsEU());
     }
 
     public override void OnLeavePopup()
@@ -64,18 +62,18 @@ public sealed class SettingPopupHandler : MenuPopupHandler
         PlayerRecord.Change(record => record.enableNoti = isOn);
         if (isOn)
         {
-            PushManager.RegisterAll();
+            // PENDING(menus): PushManager.RegisterAll();
         }
         else
         {
-            PushManager.UnRegisterAll();
+            // PENDING(menus): PushManager.UnRegisterAll();
         }
     }
 
     public void OnChangeHint(bool isOn)
     {
         PlayerRecord.Change(record => record.enableAutoHint = isOn);
-        tripeaks.ActivateAutoHint(isOn);
+        // PENDING(menus): tripeaks.ActivateAutoHint(isOn);
     }
 
     public void OnClickStatistices() => Open("StatisticsPopup");
@@ -95,7 +93,7 @@ public sealed class SettingPopupHandler : MenuPopupHandler
     public void OnClickGDPRPolicy()
     {
         PlayButtonSound();
-        QXConsent.ShowOptOutAdsSetting(null);
+        // PENDING(menus): QXConsent.ShowOptOutAdsSetting(null);
     }
 
     private static void Open(string popupName)

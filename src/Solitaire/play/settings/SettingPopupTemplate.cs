@@ -27,7 +27,8 @@ internal static class SettingPopupTemplate
         Menus(body, isPortrait, handler);
 
         var links = body.Node("Links").Band(Anchor.Bottom, Spacing.Section);
-        links.Node("Contact").LinkButton("Contact Support", handler.OnClickContact);
+        links.Node("Contact").LinkButton("Contact Support", handler.OnClickContact)
+            .IsInteractable = GameSettings.Current.SupportEmail.Length > 0;
         handler.GDPRObjects.Add(links.Node("Privacy").LinkButton("Ad Privacy Settings", handler.OnClickGDPRPolicy).Owner);
         links.Add<CentredRow>();
 
