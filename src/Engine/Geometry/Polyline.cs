@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Travel at constant speed along straight segments.</summary>
-internal static class Polyline
+public static class Polyline
 {
     public static Vector3 PointAlong(ReadOnlySpan<Vector3> points, float fraction)
     {
