@@ -19,6 +19,9 @@ public class Arrangement
     [ProtoMember(4)]
     public Position[] position = [];
 
+    /// <summary>Ordinary play never deals onto it.</summary>
+    public bool IsForTutorial => name?.Contains("TUTORIAL", StringComparison.Ordinal) == true;
+
     [ProtoBeforeSerialization]
     private void DropGaps() => DataBuilder.DropNulls(ref position);
 }

@@ -51,6 +51,13 @@ public class Root : IDataSet
         }
     }
 
+    /// <summary>Why these arrangements cannot be dealt onto, or null when they can.</summary>
+    public static string? FindFault(Arrangement[] arrangements) =>
+        Array.FindIndex(arrangements, one => one?.position is not { Length: < Level.DeckSize } slots || slots.Contains(null))
+            is >= 0 and var index
+            ? $"arrangement {index} is missing, lacks a slot or has more slots than a deck can fill"
+            : null;
+
     public string? FindFault()
     {
         if (gameData is null || packs.Length == 0 || arrangements.Length == 0)
@@ -58,12 +65,17 @@ public class Root : IDataSet
             return "it lacks its main record, its packs or its arrangements";
         }
 
+        if (packs.Any(pack => pack is null || pack.levels.Contains(null)))
+        {
+            return "a pack or a level is missing";
+        }
+
         var faults =
-            from pack in packs.OfType<Package>()
-            from level in pack.levels.OfType<Level>()
+            from pack in packs
+            from level in pack.levels
             where !level.HasFullDeck || level.arrangementIndex < 0 || level.arrangementIndex >= arrangements.Length
             select $"level {level.identifier} of pack {pack.name} has no {(level.HasFullDeck ? "arrangement" : "full deck")}";
-        return faults.FirstOrDefault();
+        return FindFault(arrangements) ?? faults.FirstOrDefault();
     }
 
     [ProtoBeforeSerialization]

@@ -1,0 +1,97 @@
+using Data;
+using Narwhex.Json;
+
+namespace Solitaire.DevTools;
+
+/// <summary>The text sources of the level database, and the way from them to the binary.</summary>
+public static class LevelSources
+{
+    private const string DataSetKey = "DataSet";
+
+    /// <summary>The packs whose text is not kept under version control, because the binary holds all of it.</summary>
+    private static readonly string[] GeneratedPacks = [DataUtil.StarterPack, DataUtil.WinningPack, DataUtil.DailyPack];
+
+    /// <summary>The folder that the binary is rebuilt from.</summary>
+    public static string Folder => DataPaths.TextFolder(Root.GetPostfix());
+
+    /// <summary>The data set in the preferences; empty when there is none.</summary>
+    public static string StoredDataSet
+    {
+        get => App.Current.Preferences.GetString(DataSetKey);
+        set => App.Current.Preferences.SetString(DataSetKey, value);
+    }
+
+    public static string PackFileName(string? pack) => DataPaths.Plain(pack) + "_pack.txt";
+
+    /// <exception cref="InvalidDataException">The loaded database has no such pack.</exception>
+    public static Package RequirePack(string name) =>
+        DataUtil.GetPack(name) ?? throw new InvalidDataException($"The level database has no pack named '{name}'.");
+
+    /// <summary>Writes a pack's text where the rebuild reads it, and answers the file's path.</summary>
+    public static string WritePack(string name, IEnumerable<Level> levels) => Write(Path.Combine(Folder, PackFileName(name)), levels, name);
+
+    /// <summary>Writes levels as one array, keyed by <paramref name="name"/> and their position, and answers the path.</summary>
+    public static string Write(string path, IEnumerable<Level> levels, string name)
+    {
+        Level[] written = [.. levels];
+        AtomicFile.Write(path, KeepingKeys(written, () => JsonWriter.Serialize(written, path: name)));
+        return path;
+    }
+
+    public static void Write(string path, Level level) =>
+        AtomicFile.Write(path, KeepingKeys([level], () => JsonWriter.Serialize(level)));
+
+    /// <summary>Rebuilds the binary from the sources. If one is missing or broken, says so and leaves the binary as it was.</summary>
+    public static bool Json2Binary()
+    {
+        WriteBackGeneratedPacks();
+        var root = Root.Load();
+        if (root is not null && root.FindFault() is null)
+        {
+            GiveWholeTreeKeys(root);
+        }
+
+        return Root.SaveBinary(root);
+    }
+
+    /// <summary>The texts of generated packs that are missing, as in a fresh checkout, come from the binary.</summary>
+    private static void WriteBackGeneratedPacks()
+    {
+        var missing = Array.FindAll(GeneratedPacks, name => !File.Exists(Path.Combine(Folder, PackFileName(name))));
+        if (missing.Length > 0 && File.Exists(DataPaths.BinaryFile(Root.ResourceName)))
+        {
+            // Read anew: play has relabelled levels of the loaded tree, and a tool may have changed others.
+            foreach (var pack in Root.LoadBinary()?.packs.Where(pack => missing.Contains(pack.name)) ?? [])
+            {
+                WritePack(pack.name, pack.levels);
+            }
+        }
+    }
+
+    /// <summary>The keys name the player's records, so they must differ from pack to pack however a text was written.</summary>
+    private static void GiveWholeTreeKeys(Data.Root root)
+    {
+        root.gameData.key = nameof(root.gameData);
+        foreach (var (packIndex, pack) in root.packs.Index())
+        {
+            pack.key = FormattableString.Invariant($"{nameof(root.packs)}.{packIndex}");
+            foreach (var (levelIndex, level) in pack.levels.Index())
+            {
+                level.key = FormattableString.Invariant($"{pack.key}.{nameof(pack.levels)}.{levelIndex}");
+            }
+        }
+    }
+
+    /// <summary>Writing gives a level another key, under which a running game would then save its play count.</summary>
+    private static string KeepingKeys(Level[] levels, Func<string> write)
+    {
+        var keys = Array.ConvertAll(levels, level => level.key);
+        var text = write();
+        foreach (var (level, key) in levels.Zip(keys))
+        {
+            level.key = key;
+        }
+
+        return text;
+    }
+}
