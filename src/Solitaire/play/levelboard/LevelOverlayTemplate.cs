@@ -7,6 +7,7 @@ internal static class LevelOverlayTemplate
     private const float ShieldX = 72;
     private const float GaugeLeft = 172;
     private const float RowHeight = 44;
+    private const float NeedWidth = 64;
 
     /// <summary>The list of titles must have been built.</summary>
     public static void Build(SceneObject root)
@@ -36,13 +37,13 @@ internal static class LevelOverlayTemplate
         shield.Image("ui/level-shield");
 
         var rows = face.Node("Rows").Size(Width - GaugeLeft - Spacing.Large, 2 * RowHeight).Pin(Anchor.Right, -Spacing.Large);
-        var title = rows.Node("Title").Band(Anchor.Top, RowHeight).At(-Spacing.Medium, 0).ValueLabel("", Anchor.Left);
-        rows.Node("More").At(Anchor.TopRight, -14, -RowHeight / 2).Size(24, 24).Turned(-90).Icon("arrow-right");
+        rows.Node("More").At(Anchor.TopLeft, -Spacing.Small, -RowHeight / 2).Size(24, 24).Turned(-90).Icon("arrow-right");
+        var line = rows.Node("Line").Band(Anchor.Top, RowHeight);
+        var title = line.Node("Title").Size(200, RowHeight).Pin(Anchor.Left, Spacing.Medium).ValueLabel("", Anchor.Left);
         var track = rows.Node("Gauge").Band(Anchor.Bottom, Sizes.GaugeHeight, Spacing.Small);
         var bar = track.GaugeBar();
-        var figure = TextStyles.Tag with { Size = 20, Outline = Palette.Ink };
-        var gathered = track.Node("Gathered").Size(120, 0).At(-60, 0).Label("0", figure with { Alignment = Anchor.Right });
-        var needed = track.Node("Needed").Size(120, 0).At(60, 0).Label("", figure with { Alignment = Anchor.Left });
+        var gathered = line.Node("Gathered").Pin(Anchor.Right, -NeedWidth, -2).Label("0", TextStyles.Tag with { Alignment = Anchor.Right });
+        var needed = line.Node("Needed").At(Anchor.Right, -NeedWidth, -2).CaptionLabel("", Anchor.Left);
         var coinIcon = track.Node("Coin").At(Anchor.Left, -8, 0).Size(44, 44).Image("effects/coin").Owner;
 
         var coins = root.Node("Coins").Fill();
@@ -60,7 +61,7 @@ internal static class LevelOverlayTemplate
             counter = gathered.Owner.Add(new GradualCounter { scoreText = gathered, dur = 0.5f }),
             expText = needed,
             levelText = shield.Node("Level").Fill(new Insets(Spacing.Small, 0, Spacing.Small, Spacing.Medium))
-                .Label("", TextStyles.Value with { Size = 26 }),
+                .Label("", TextStyles.Value with { Size = isPortrait ? 26 : 22 }),
             titleText = title,
             board = board.Rect,
             glitter = Sparkle(shield),

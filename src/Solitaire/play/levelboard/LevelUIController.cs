@@ -140,10 +140,11 @@ public sealed class LevelUIController : Component
     {
         _slide?.Kill();
         mark(true);
+        var unmark = () => mark(false);
         Opacity.TakesInput = isIn;
         _slide = new Sequence()
             .Append(board.TweenAnchoredPosition(new Vector2(0, y), seconds).WithEase(Ease.OutQuad).Snapped())
             .Join(Opacity.TweenAlpha(isIn ? 1 : 0, SlideOutSeconds))
-            .OnComplete(onEnd).OnKill(() => mark(false));
+            .OnComplete(unmark + onEnd).OnKill(unmark);
     }
 }

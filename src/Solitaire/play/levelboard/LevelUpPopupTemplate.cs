@@ -7,6 +7,7 @@ internal static class LevelUpPopupTemplate
     {
         var handler = root.Add<LevelUpPopupHandler>();
         var popup = root.AsPopup();
+        var fireworks = popup.Canvas.Node("Fireworks").Fill().Hidden();
         var board = popup.Panel(540, 620).Node("Board").Fill(new Insets(0, 56, 0, 0)).Panel();
 
         var emblem = board.Node("Emblem").At(0, 76);
@@ -18,22 +19,25 @@ internal static class LevelUpPopupTemplate
         board.Node("Banner").At(Anchor.Top, 0, -8).Banner("Level Up!");
         board.Node("Divider").At(0, -130).Divider();
         board.Node("OK").Pin(Anchor.Bottom, 0, Spacing.Margin).PrimaryButton("OK", handler.OnClickOK);
-        board.Node("Close").At(Anchor.TopRight, -56, -116).Size(60, 60).IconButton("close", handler.OnClickClose);
         handler.boardWOUnlock = board.Add(new LevelUpUIController
         {
             levelText = board.Node("Level").Band(Anchor.Center, 84, -76, Spacing.Margin).Label("", TextStyles.Display),
         });
 
-        var fireworks = popup.Canvas.Node("Fireworks").Hidden();
-        Rocket(fireworks.Node("Left").At(-230, 170), Palette.Gold, delay: 0);
-        Rocket(fireworks.Node("Right").At(240, 60), Color.FromRgb(0xFF8FA0), delay: 0.3f);
-        Rocket(fireworks.Node("Low").At(-210, -140), Color.FromRgb(0x8FE8C0), delay: 0.6f);
+        Rocket(fireworks, new(-0.34f, 0.3f), Palette.Gold, delay: 0);
+        Rocket(fireworks, new(0.33f, -0.32f), Color.FromRgb(0x8FE8C0), delay: 0.2f);
+        Rocket(fireworks, new(0.3f, 0.33f), Color.FromRgb(0xFF8FA0), delay: 0.4f);
+        Rocket(fireworks, new(-0.31f, -0.34f), Color.FromRgb(0x9FC8FF), delay: 0.6f);
         root.Add(new LevelUpFirework { effect = fireworks });
     }
 
-    private static void Rocket(SceneObject place, Color tint, float delay) => place.Add(new FireworkBurst(
-        place.Node("Bloom").Image("effects/firework", tint),
-        place.Node("Sparks").Add(new ParticleEmitter
+    /// <param name="offset">From the screen's centre, in shares of its size.</param>
+    private static void Rocket(SceneObject sky, Vector2 offset, Color tint, float delay)
+    {
+        var place = sky.Node("Rocket");
+        place.Rect.AnchorMin = place.Rect.AnchorMax = new Vector2(0.5f) + offset;
+        var bloom = place.Node("Bloom").Image("effects/firework", tint);
+        var sparks = place.Node("Sparks").Add(new ParticleEmitter
         {
             Sprites = [Art.Get("effects/spark"), Art.Get("effects/sparkle")],
             Tints = [tint, Palette.Ivory],
@@ -45,6 +49,7 @@ internal static class LevelUpPopupTemplate
             EndScale = 0.3f,
             Gravity = new Vector2(0, -180),
             Drag = 2.2f,
-        }),
-        delay));
+        });
+        place.Add(new FireworkBurst(bloom, sparks, delay));
+    }
 }

@@ -21,7 +21,7 @@ internal static class SettingPopupTemplate
 
     private static SettingUIController Layout(SceneObject window, bool isPortrait, SettingPopupHandler handler, CanvasScaler scaler)
     {
-        var background = window.Size(isPortrait ? new(676, 900) : new Vector2(1090, 672)).Node("Frame").Fill();
+        var background = window.Size(isPortrait ? new(676, 856) : new Vector2(1090, 672)).Node("Frame").Fill();
         var body = background.PopupFrame("Settings", handler.OnClickClose);
         var switches = body.Node("Switches").Size(SwitchesWidth, SwitchesHeight).Pin(Anchor.TopLeft);
         Menus(body, isPortrait, handler);

@@ -1,11 +1,12 @@
 namespace Solitaire.Play;
 
-/// <summary>The cards of the statistics: a heading over figures in columns.</summary>
+/// <summary>The cards of the statistics: a heading over its figures.</summary>
 internal static class StatisticsCards
 {
     public const float Gap = 12;
 
     private const float HeadingHeight = 60;
+    private const float LineHeight = 36;
     private const float FigureHeight = 72;
     private const float CaptionHeight = 30;
 
@@ -16,7 +17,7 @@ internal static class StatisticsCards
     {
         var card = root.Node("Card").Band(Anchor.Top, StatisticsSubUIController.PanelPitch - Gap);
         var heading = card.Headed(title, icon);
-        var figures = card.Figures(columns: 2,
+        var figures = card.Lines(
             "Games won", "Games lost", "Best time", "Average time", "High score", "Average score",
             "Current streak", "Longest streak", "Wins without undo", "Average cards left");
         return root.Add(new StatisticsUIController
@@ -46,22 +47,28 @@ internal static class StatisticsCards
                 .Label(title, TextStyles.Heading with { Alignment = Anchor.Left, Color = Palette.Gold });
         }
 
-        /// <summary>Spreads captioned figures over the room under the heading.</summary>
+        /// <summary>Spreads figures side by side under the heading, each over its caption.</summary>
         /// <returns>The figures' labels.</returns>
-        public Label[] Figures(int columns, params string[] captions)
+        public Label[] Figures(params string[] captions)
         {
-            var room = card.Node("Figures").Fill(new Insets(Spacing.Small, HeadingHeight + Spacing.Tiny, Spacing.Small, Spacing.Small));
-            var grid = new Vector2(columns, captions.Length / columns);
+            var room = card.Node("Figures").Fill(new Insets(Spacing.Small, HeadingHeight, Spacing.Small, Spacing.Tiny));
             return [.. captions.Select((caption, index) =>
             {
-                var (row, column) = Math.DivRem(index, columns);
-                var cell = room.Node(caption).Fill();
-                cell.Rect.AnchorMin = new Vector2(column, grid.Y - row - 1) / grid;
-                cell.Rect.AnchorMax = new Vector2(column + 1, grid.Y - row) / grid;
-                var figure = cell.Node("Figure").Band(Anchor.Center, FigureHeight - Spacing.Tiny);
-                figure.Node("Caption").Band(Anchor.Bottom, CaptionHeight).CaptionLabel(caption);
-                return figure.Node("Value").Band(Anchor.Top, FigureHeight - CaptionHeight).ValueLabel("0");
+                var cell = room.Node(caption).Band(Anchor.Center, FigureHeight);
+                cell.Rect.AnchorMin = cell.Rect.AnchorMin with { X = (float)index / captions.Length };
+                cell.Rect.AnchorMax = cell.Rect.AnchorMax with { X = (index + 1f) / captions.Length };
+                cell.Node("Caption").Band(Anchor.Bottom, CaptionHeight).CaptionLabel(caption);
+                return cell.Node("Value").Band(Anchor.Top, FigureHeight - CaptionHeight).ValueLabel("0");
             })];
         }
+
+        /// <summary>Lists figures under the heading, each beside its caption.</summary>
+        private Label[] Lines(params string[] captions) => [.. captions.Select((caption, index) =>
+        {
+            var line = card.Node(caption).Band(Anchor.Top, LineHeight, -HeadingHeight - Spacing.Small - (index * LineHeight), Gap);
+            line.Paint(Color.Black.WithAlpha(index % 2 * 0.16f));
+            line.Node("Caption").Fill(new Insets(Gap, 0)).CaptionLabel(caption, Anchor.Left);
+            return line.Node("Value").Fill(new Insets(Gap, 0)).Label("0", TextStyles.Tag with { Alignment = Anchor.Right });
+        })];
     }
 }

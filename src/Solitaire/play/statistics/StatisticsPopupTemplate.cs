@@ -52,6 +52,6 @@ internal static class StatisticsPopupTemplate
     {
         var card = side.Node(title).Band(Anchor.Top, pitch - Gap, -place * pitch);
         card.Headed(title, icon);
-        return card.Figures(captions.Length, captions);
+        return card.Figures(captions);
     }
 }

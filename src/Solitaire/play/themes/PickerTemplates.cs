@@ -53,8 +53,8 @@ internal static class PickerTemplates
         var (button, face) = Cell(root);
         var sample = face.Node("Sample").Fill(new Insets(Spacing.Tiny)).Image((Sprite?)null);
         sample.PixelScale = 0.5f;
-        face.PictureCard(null, new Vector2(-18, 22), 60).Turned(10);
-        face.PictureCard("AS", new Vector2(16, 22), 60).Turned(-10);
+        face.PictureCard(null, new Vector2(-15, 68), 50).Turned(10);
+        face.PictureCard("AS", new Vector2(14, 68), 50).Turned(-10);
         face.Node("Shade").Band(Anchor.Bottom, NameHeight, Spacing.Tiny, Spacing.Tiny).Paint(Palette.Shadow);
         face.Node("Edge").Fill().Image("ui/picture-frame");
         button.Clicked += root.Add(new BackgroundItem { sampleImg = sample, nameText = Name(face) }).OnClick;
