@@ -40,6 +40,7 @@ internal static class GameProgram
         app.Provide<IDesktopShell>(new DesktopShell());
         DesktopKits.Install(app, launch);
         GameContent.Install(app);
+        app.Provide(new WarmUp(app));
 
         using var host = new WindowHost(app, software);
         FatalStartupException? fatal = null;

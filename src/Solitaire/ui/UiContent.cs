@@ -7,6 +7,7 @@ public static class UiContent
     {
         EngineScenes.Install(app);
         app.Resources.Add(new Template(nameof(IndicatorWithMessage), IndicatorTemplate.Build));
+        app.Resources.Add(new Template(nameof(MessageBlock), MessageBlock.Build));
         app.Resources.Add(new Template(SpotlightTemplate.Name, SpotlightTemplate.Build));
         app.Resources.Add(new Template(SpotlightTemplate.CustomName, SpotlightTemplate.BuildCustom));
 
@@ -14,6 +15,8 @@ public static class UiContent
         catalog.Services["Orientation"] = root => root.Add<OrientationSensor>().Owner.Add<OrientationObserver>();
         catalog.Services["CommonPopupTexts"] = CommonPopupTemplate.BuildTexts;
         catalog.Popups["CommonPopup"] = CommonPopupTemplate.Build;
+        catalog.Popups["RatePopup"] = RatePopupTemplate.Build;
+        catalog.Popups["PromotionPopup"] = PromotionPopupTemplate.Build;
 
         // PENDING(rules): delete this entry and EmptyScene.
         catalog.Scenes.TryAdd(Director.FirstScene, root =>

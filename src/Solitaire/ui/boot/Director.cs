@@ -48,7 +48,10 @@ public sealed class Director : Component
         SetOrientationType();
         TaskManager.DoNextFrame(SetOrientationType);
         DropGameOfOtherVersion();
-        Scene.ChangeTo(FirstScene);
+        if (!Scene.IsChangingEngineScene)
+        {
+            Scene.ChangeTo(FirstScene);
+        }
     }
 
     private void DropGameOfOtherVersion()

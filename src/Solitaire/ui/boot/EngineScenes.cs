@@ -1,29 +1,22 @@
 namespace Solitaire.Ui;
 
-/// <summary>The engine scenes: the splash, and the one that holds the whole game.</summary>
+/// <summary>The engine scenes: the splash, the one that holds the whole game, and a loading screen.</summary>
 public static class EngineScenes
 {
     public const string Splash = "Splash";
     public const string Play = "PlayScene";
-
-    private static readonly Vector2 LogoSize = new(520, 352);
+    public const string Loading = "Loading";
 
     public static void Install(App app)
     {
-        app.Scenes.Add(Splash, BuildSplash);
-        app.Scenes.Add(Play, BuildPlay);
+        app.Scenes.Add(Splash, SplashTemplate.Build);
+        app.Scenes.Add(Loading, SplashTemplate.BuildLoading);
+        app.Scenes.Add(Play, BuildPlay, isReady: () => app.FindKit<WarmUp>()?.IsDone ?? true);
     }
 
-    private static void BuildSplash(SceneObject stage)
-    {
-        var root = stage.Group("Splash");
-        root.Camera(Depths.Scene).IsMain = true;
-        var canvas = root.Canvas();
-        canvas.Node("Felt").Image("brand/splash", mode: ImageMode.Cover).CoversWindow = true;
-        var picture = canvas.Node("Picture");
-        picture.Node("Logo").Size(LogoSize).At(0, Ui.Splash.LandscapeDrop).Image("brand/logo");
-        root.Add(new Splash { splashBG = picture.Placement, splashCanvas = canvas.Add<CanvasScaler>() });
-    }
+    /// <summary>Whether an engine scene has that framework scene in it.</summary>
+    public static bool Holds(string engineScene, string sceneName) =>
+        engineScene == Play && ScreenCatalog.Of(App.Current).Scenes.ContainsKey(sceneName);
 
     private static void BuildPlay(SceneObject stage)
     {

@@ -61,6 +61,8 @@ public static partial class Scene
         public Action? onSceneLeaved;
         public Action? onPopupOpened;
         public Action? onPopupClosed;
+        public float loadingProgress;
+        public bool isChangingEngineScene;
         public bool isLocked;
         public int popupShowAnimationCount;
     }

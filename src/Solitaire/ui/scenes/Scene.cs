@@ -83,6 +83,12 @@ public static partial class Scene
 
     private static void Init()
     {
+        // Popups that went down with their engine scene would pass for open ones.
+        if (TopItem?.popup.IsDestroyed ?? false)
+        {
+            Live._popupStack.Clear();
+        }
+
         InitCache<IGameScene>(kGameSceneName, Live._sceneCache, StayAbove);
         InitCache<IPopupWnd>(kPopupWndName, Live._popupCache, null);
         InitCache<IUIOverlay>(kUIOverlayName, Live._overlayCache, StayAbove);

@@ -1,0 +1,38 @@
+namespace Solitaire.Ui;
+
+/// <summary>The logo on felt: as the splash, and with a gauge as the loading screen.</summary>
+internal static class SplashTemplate
+{
+    public const string Felt = "brand/splash";
+    public const string Logo = "brand/logo";
+
+    private static readonly Vector2 LogoSize = new(520, 352);
+
+    public static void Build(SceneObject stage)
+    {
+        var canvas = Backdrop(stage.Group("Splash"));
+        var picture = canvas.Node("Picture");
+        picture.Node("Logo").Size(LogoSize).At(0, Splash.LandscapeDrop).Image(Logo);
+        canvas.Parent!.Add(new Splash { splashBG = picture.Placement, splashCanvas = canvas.Add<CanvasScaler>() });
+    }
+
+    public static void BuildLoading(SceneObject stage)
+    {
+        var canvas = Backdrop(stage.Group("Loading"));
+        canvas.Node("Logo").Size(LogoSize).At(0, 70).Image(Logo);
+        canvas.Node("Gauge").Size(440, Sizes.GaugeHeight).At(0, -170).GaugeBar(gold: true).Owner.Add<LoadingBar>();
+    }
+
+    private static SceneObject Backdrop(SceneObject root)
+    {
+        root.Camera(Depths.Scene).IsMain = true;
+        var canvas = root.Canvas();
+        canvas.Node("Felt").Image(Felt, mode: ImageMode.Cover).CoversWindow = true;
+        return canvas;
+    }
+
+    private sealed class LoadingBar : Component
+    {
+        protected override void OnUpdate() => Owner.Rect.AnchorMax = new Vector2(Scene.LoadingProgress, 1);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Solitaire.Ui;
+
+/// <summary>
+/// The slow first uses, done on workers while the splash shows. A host that provides this kit holds the game's engine
+/// scene back until they are done; without it everything is read when it is first needed.
+/// </summary>
+public sealed class WarmUp
+{
+    private readonly Task _work;
+
+    /// <summary>Starts at once. The main thread must leave the level database alone until <see cref="IsDone"/>.</summary>
+    public WarmUp(App app)
+    {
+        _work = Task.WhenAll(Start(app, ReadDrawings), Start(app, ReadDatabaseAndCards), Start(app, MakeSounds));
+    }
+
+    public bool IsDone => _work.IsCompleted;
+
+    // What fails here fails again where the game needs it, and is dealt with there.
+    private static Task Start(App app, Action work) => Task.Factory.StartNew(
+        () => app.Guard(static step => step(), work), default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static void ReadDrawings()
+    {
+        Art.Get(SplashTemplate.Felt).WarmUp();
+        Art.Get(SplashTemplate.Logo).WarmUp();
+        Read(Art.Collection("ui"));
+        Read(Art.Collection("icons"));
+    }
+
+    private static void ReadDatabaseAndCards()
+    {
+        Root.SetPostfix(Director.DataSet);
+        if (Root.Data?.gameData?.record is { } record)
+        {
+            var themes = ThemeCatalogue.Current;
+            themes.BGThemeItemList.ElementAtOrDefault(record.BGThemeIndex)?.bgSampleSprite?.WarmUp();
+            Read(themes.cardThemeItemList.ElementAtOrDefault(record.cardThemeIndex)?.cardSetCollection);
+        }
+    }
+
+    private static void MakeSounds()
+    {
+        foreach (var name in SoundBank.Names)
+        {
+            SoundBank.Find(name);
+        }
+    }
+
+    private static void Read(SpriteCollection? collection)
+    {
+        foreach (var sprite in collection?.Sprites ?? [])
+        {
+            sprite.WarmUp();
+        }
+    }
+}

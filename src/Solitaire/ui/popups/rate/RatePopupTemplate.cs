@@ -1,0 +1,23 @@
+namespace Solitaire.Ui;
+
+/// <summary>The rate popup: a question under a row of stars.</summary>
+internal static class RatePopupTemplate
+{
+    private const int Stars = 5;
+    private const float StarSize = 72;
+
+    public static void Build(SceneObject root)
+    {
+        var handler = root.Add<RatePopupHandler>();
+        var question = QuestionPanel.Build(root, handler.OnClickYes, handler.OnClickNo, pictureHeight: StarSize);
+        for (var star = 0; star < Stars; star++)
+        {
+            question.Body.Node("Star").Size(StarSize, StarSize).Pin(Anchor.Top, (star - (Stars / 2)) * (StarSize + Spacing.Small))
+                .Image("effects/star", mode: ImageMode.Fit);
+        }
+
+        (handler.title, handler.content) = (question.Title, question.Content);
+        (handler.yesButton, handler.noButton) = (question.Yes.Caption, question.No.Caption);
+        (handler.yesButton.Text, handler.noButton.Text) = ("Yes", "No");
+    }
+}
