@@ -29,7 +29,7 @@ public sealed class RatePopupHandler : PopupHandler
         switch (type)
         {
             case RATE_POPUP_TYPE.SEND_FEEDBACK:
-                // PENDING(menus): Share.SendFeedback();
+                Share.SendFeedback();
                 break;
             case RATE_POPUP_TYPE.RATE_US:
                 // PENDING(platform): Pursewell.OpenStore(null, true);
