@@ -28,14 +28,6 @@ public sealed class Director : Component
 
     protected override void OnStarted()
     {
-        // PENDING(data): drop this branch when the database is there.
-        if (App.Resources.LoadBytes(Root.ResourceName) is null)
-        {
-            App.Screen.IsBusy = false;
-            Scene.ChangeTo(FirstScene);
-            return;
-        }
-
         Root.EnsureLoaded();
 
         // PENDING(services): unless the ad manager is running, Run(272).
