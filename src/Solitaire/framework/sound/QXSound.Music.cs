@@ -58,7 +58,8 @@ public sealed partial class QXSound
 
     public void StopBGM(int channel = 0, bool useFade = true, float fadeTime = FadeSeconds)
     {
-        if (OnChannel(channel) is not { IsPlaying: true } info)
+        // Music that is still waiting for its turn in a fade must be stopped too.
+        if (OnChannel(channel) is not { } info || !(info.IsPlaying || App.Current.Tweens.IsPlaying(FadeId(channel))))
         {
             return;
         }
@@ -87,10 +88,11 @@ public sealed partial class QXSound
     /// <summary>Takes a running fade to its end volumes, dropping its pending steps, and returns the id for the next.</summary>
     private static string FinishFade(int channel)
     {
-        var id = $"BGM_Fade_{channel}";
-        App.Current.Tweens.Complete(id, withCalls: false);
-        return id;
+        App.Current.Tweens.Complete(FadeId(channel), withCalls: false);
+        return FadeId(channel);
     }
+
+    private static string FadeId(int channel) => $"BGM_Fade_{channel}";
 
     private static Sequence CrossFade(ClipInfo? previous, ClipInfo next, float volume, bool loop)
     {
