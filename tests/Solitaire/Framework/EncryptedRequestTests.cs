@@ -1,0 +1,98 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Tests.FrameworkTests;
+
+public sealed class EncryptedRequestTests
+{
+    // From: printf PADDED | openssl enc -aes-128-cbc -nopad -K KEY -iv KEY -base64, with the shipped key in hex.
+    [Theory]
+    [InlineData("a=1&b=2", "kKf0bkZDPbdw0B6lETEulQ==")]
+    [InlineData("0123456789abcdef", "cRRNMZmwhzA+AjiFIkE+a6xOTMVRkV3VW/UcNv4LjqY=")]
+    [InlineData("Grüße", "LMtXQBf7PIXiOj/6JkjssL9FCIDULadjU8mlp7aAiFs=")]
+    public void TheCipherAgreesWithOpenSsl(string text, string encrypted)
+    {
+        using var host = new TestApp();
+
+        Assert.Equal(encrypted, Encryptor.Encrypt(text));
+        Assert.Equal(text, Encryptor.Decrypt(encrypted));
+        Assert.Empty(host.Errors);
+    }
+
+    [Theory]
+    [InlineData('x', 0)]
+    [InlineData('x', 1023)]
+    [InlineData('한', 2048)]
+    public void TextsOfAnyLengthComeBackWholeUnderTheKeyOfTheSettings(char letter, int length)
+    {
+        const string Key = "another 16 chars";
+        using var host = new TestApp(new Machine { Settings = settings => settings with { EncryptionKey = Key } });
+        var (text, key) = (new string(letter, length), Encoding.ASCII.GetBytes(Key));
+
+        Assert.Equal(text, Encryptor.Decrypt(Encryptor.Encrypt(text), key, key));
+    }
+
+    [Fact]
+    public void ParametersBecomeOneEscapedValue()
+    {
+        using var host = new TestApp();
+
+        Assert.Equal("kKf0bkZDPbdw0B6lETEulQ%3D%3D", WebQarix.GetParametar([new("a", "1"), new("b", "2")]));
+    }
+
+    [Theory]
+    [InlineData(200, "kKf0bkZDPbdw0B6lETEulQ==", "a=1&b=2", "QarixRequest.decrypted : 7")]
+    [InlineData(500, "kKf0bkZDPbdw0B6lETEulQ==", "", "QarixRequest www.error")]
+    [InlineData(200, "<p>no Base64</p>", "", "QarixRequest.decrypt Fail")]
+    [InlineData(200, "aGFsZiBhIGJsb2Nr", "", "QarixRequest.decrypt Fail")]
+    [InlineData(200, "", "", "QarixRequest.decrypt Fail")]
+    public void AReplyIsDecryptedOrComesBackEmptyAndIsNeverLogged(int status, string body, string expected, string logged)
+    {
+        using var host = new TestApp();
+        Debugger.EnableLocalLog = true;
+
+        Assert.Equal([expected], Exchange(host, QarixRequest.GET, status, body));
+        Assert.Single(host.Log, entry => entry.Message.StartsWith(logged, StringComparison.Ordinal));
+        Assert.DoesNotContain(host.Log, entry => entry.Message.Contains("a=1") || (body != "" && entry.Message.Contains(body)));
+    }
+
+    [Fact]
+    public void APlainRequestHandsOverTheBodyAndAnUnusableAddressNothing()
+    {
+        using var host = new TestApp();
+        Assert.Equal(["as it came"], Exchange(host, QarixRequest.GET_Plain, 200, "as it came"));
+
+        var replies = new List<string>();
+        Finish(host, QarixRequest.GET("no address", replies.Add)!);
+
+        Assert.Equal([""], replies);
+    }
+
+    private static List<string> Exchange(TestApp host, Func<string, Action<string>, TextRequest?> get, int status, string body)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var replies = new List<string>();
+        var request = get($"http://{server.LocalEndpoint}/", replies.Add)!;
+
+        using var connection = server.AcceptTcpClient();
+        using var reader = new StreamReader(connection.GetStream());
+        while (reader.ReadLine() is { Length: > 0 })
+        {
+        }
+
+        // Frames go on while the server takes its time.
+        host.Step(3);
+        Assert.Empty(replies);
+        connection.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        Finish(host, request);
+        return replies;
+    }
+
+    private static void Finish(TestApp host, TextRequest request)
+    {
+        Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(30)));
+        host.Step(3);
+    }
+}
