@@ -11,6 +11,7 @@ public static class GameContent
         CardSets.Register(app.Art);
         Tables.Register(app.Art);
         UiContent.Install(app);
+        PlatformContent.Install(app);
         MenuContent.Install(app);
     }
 

@@ -6,6 +6,11 @@ public sealed partial class HeadlessGame : TestApp
     public HeadlessGame(Machine? machine = null)
         : base(machine ?? new Machine())
     {
+        if (Machine.HasAcceptedTerms)
+        {
+            App.Preferences.SetString(nameof(Platform.CONSENT.TOS_Agreed), "yes");
+        }
+
         GameContent.Boot(App);
     }
 }

@@ -17,6 +17,9 @@ public sealed record Machine
 
     public bool IsDeveloper { get; init; }
 
+    /// <summary>The player has accepted the terms before the whole game starts, so it shows no consent panel.</summary>
+    public bool HasAcceptedTerms { get; init; } = true;
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Changes the settings that the game has read.</summary>

@@ -8,6 +8,8 @@ public partial class TestApp
 {
     public RecordingShell Shell { get; } = new();
 
+    public SwitchedNetwork Network { get; } = new();
+
     public SteppedKitThread KitThread { get; }
 
     /// <summary>The lines of the event log so far, those of earlier runs on this machine included.</summary>

@@ -21,6 +21,7 @@ public partial class TestApp : HeadlessHost
         App.Provide<IKitThread>(KitThread);
         App.Provide<IDesktopShell>(Shell);
         DesktopKits.Install(App, new Launch(machine.DataFolder.Path, machine.IsDeveloper));
+        App.Provide<INetwork>(Network);
         App.Provide(machine.Settings(GameSettings.Current));
         GameContent.Install(App);
         machine.Prepare?.Invoke(App);

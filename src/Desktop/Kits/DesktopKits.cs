@@ -12,6 +12,18 @@ internal static class DesktopKits
         app.Provide(thread);
         app.Provide(events);
         app.Provide(GameSettings.Load(app.Resources.Folder, launch.DataFolder));
-        app.Provide<ILinkOpener>(app.Kit<IDesktopShell>());
+
+        var shell = app.Kit<IDesktopShell>();
+        var device = new DesktopDevice(app);
+        app.Provide<ILinkOpener>(shell);
+        app.Provide<IDevice>(device);
+        app.Provide<INetwork>(device);
+        app.Provide<INativeExtension>(new DesktopExtension(app, thread));
+        app.Provide<INotificationScheduler>(new DesktopReminders(app.Clock, thread, shell));
+
+        var appServices = new DesktopAppServices(launch.DataFolder, app.Clock.Provider, thread);
+        app.Provide<IAppServices>(appServices);
+        app.Provide<IPushMessaging>(appServices);
+        app.Provide<ICrashReporter>(new DesktopCrashReporter(events));
     }
 }

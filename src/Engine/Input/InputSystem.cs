@@ -45,6 +45,9 @@ public sealed class InputSystem
 
     public bool WasEscapeReleased { get; private set; }
 
+    /// <summary>For modal panels: the last one listed gets the Escape key, and nothing else hears of it.</summary>
+    public List<Action> EscapeTakers { get; } = [];
+
     /// <summary>This frame's notches of the wheel; positive is away from the user.</summary>
     public float WheelDelta { get; private set; }
 
@@ -59,7 +62,11 @@ public sealed class InputSystem
 
     public void Wheel(float notches) => _pending.Enqueue(() => OnWheel(notches));
 
-    public void ReleaseEscape() => _pending.Enqueue(() => WasEscapeReleased = true);
+    public void ReleaseEscape() => _pending.Enqueue(() =>
+    {
+        WasEscapeReleased |= EscapeTakers.Count == 0;
+        EscapeTakers.LastOrDefault()?.Invoke();
+    });
 
     /// <summary>Types into the selected input field; "\b" takes a character back and "\n" ends the editing.</summary>
     public void Type(string text) => _pending.Enqueue(() => Canvas.Selected.OrNull()?.Get<InputField>()?.Type(text));

@@ -16,15 +16,16 @@ public sealed class Texture(int width, int height)
     /// <summary>A sprite of the pixels as they are now.</summary>
     public Sprite ToSprite(string name = "texture")
     {
-        var pixels = new SKColor[Pixels.Length];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            pixels[i] = this[i % width, height - 1 - (i / width)].ToSkia();
-        }
-
-        using var bitmap = new SKBitmap(width, height) { Pixels = pixels };
+        using var bitmap = ToBitmap();
         var image = SKImage.FromBitmap(bitmap);
         return new Sprite(name, new Vector2(width, height), canvas => canvas.DrawImage(image, 0, 0, Painter.Smooth));
+    }
+
+    public byte[] ToPng()
+    {
+        using var bitmap = ToBitmap();
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
     }
 
     internal void Read(SKBitmap bitmap)
@@ -33,5 +34,16 @@ public sealed class Texture(int width, int height)
         {
             this[i % width, height - 1 - (i / width)] = Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
         }
+    }
+
+    private SKBitmap ToBitmap()
+    {
+        var pixels = new SKColor[Pixels.Length];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = this[i % width, height - 1 - (i / width)].ToSkia();
+        }
+
+        return new SKBitmap(width, height) { Pixels = pixels };
     }
 }

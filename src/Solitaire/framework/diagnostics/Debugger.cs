@@ -55,7 +55,7 @@ public static partial class Debugger
     public static void Assert(bool condition, string? message = null)
     {
         Start();
-        if (!condition && TraceListener.HasConsent)
+        if (!condition && Platform.HasConsent)
         {
             var heading = message is null ? "" : message.Replace(' ', '_') + "\n";
             EngineLog.Write(LogLevel.Exception, assertPrefix + heading + BuildStackTrace(OwnFrames));
@@ -81,7 +81,7 @@ public static partial class Debugger
     private static void Forward(string message)
     {
         Start();
-        if (TraceListener.HasConsent)
+        if (Platform.HasConsent)
         {
             TraceListener.UsableReporter?.Log(message);
         }

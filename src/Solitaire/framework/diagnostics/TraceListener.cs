@@ -17,8 +17,6 @@ public static partial class TraceListener
     /// <summary>Facts about this run; null before <see cref="Init"/>.</summary>
     public static IReadOnlyDictionary<string, string>? defaultTable => Live.DefaultTable;
 
-    internal static bool HasConsent => !Platform.IsEU() || Platform.IsTOSAgreed;
-
     internal static ICrashReporter? UsableReporter =>
         Platform.CheckAndFixedFirebase ? App.Current.FindKit<ICrashReporter>() : null;
 
@@ -41,7 +39,7 @@ public static partial class TraceListener
             AddDefaultTable(key, value);
         }
 
-        if (HasConsent)
+        if (Platform.HasConsent)
         {
             TaskManager.StartRoutine(CoInitCrashReport());
             Live.HookUnhandledExceptions();

@@ -28,6 +28,13 @@ public static class Links
         return isTaken;
     }
 
+    /// <summary>No desktop can open a link into a phone's store: each leads to the store page of the settings, if there is one.</summary>
+    public static bool OpenStore(string storeLink)
+    {
+        Log.Info($"Store link: {storeLink}");
+        return Open(GameSettings.Current.StorePage);
+    }
+
     /// <summary>The address of a page of a site; empty when the site is.</summary>
     public static string Page(string site, string path, params (string Key, string Value)[] query) =>
         site.Length == 0 ? "" : site.TrimEnd('/') + path + Query(query);

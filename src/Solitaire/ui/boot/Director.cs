@@ -22,7 +22,8 @@ public sealed class Director : Component
         _ = CardCount;
         Root.SetPostfix(DataSet);
 
-        // PENDING(platform): Qarix.Platform.Init(); PlatformHelper.Init();
+        Qarix.Platform.Init();
+        PlatformHelper.Init();
         // PENDING(services): ABTest.Instance.Init();
     }
 
@@ -31,11 +32,20 @@ public sealed class Director : Component
         Root.EnsureLoaded();
 
         // PENDING(services): unless the ad manager is running, Run(272).
-        // PENDING(platform): on a first run: SkipInterstitial(180), orientationType = PORTRAIT, save the record.
+        if (Qarix.Platform.Info.isFirstRun)
+        {
+            // PENDING(services): SkipInterstitial(180)
+            PlayerRecord.Change(record => record.orientationType = ORIENTATION_TYPE.PORTRAIT);
+        }
+
         App.Screen.IsBusy = false;
 
         // PENDING(services): VORTALight.logEvent("LoadCompleteTime", real time, "OUT").
-        // PENDING(platform): if (PlayerRecord.Current.enableNoti) PushManager.RegisterAll();
+        if (PlayerRecord.Current.enableNoti)
+        {
+            PushManager.RegisterAll();
+        }
+
         // PENDING(services): logReporter.SendConfigLog();
         SetOrientationType();
         TaskManager.DoNextFrame(SetOrientationType);
@@ -48,7 +58,7 @@ public sealed class Director : Component
 
     private void DropGameOfOtherVersion()
     {
-        var version = "1"; // PENDING(platform): Profile.CurrentVersion
+        var version = Profile.CurrentVersion;
         var lastVersion = App.Preferences.GetString(LastVersionKey, "");
         if (lastVersion.Length == 0 || lastVersion != version)
         {

@@ -16,8 +16,7 @@ public sealed class Splash : Component
     // The picture already shows behind the consent panel.
     protected override void OnCreated() => Layout();
 
-    // PENDING(platform): QXConsent.Begin(AfterConsent)
-    protected override void OnStarted() => AfterConsent();
+    protected override void OnStarted() => QXConsent.Begin(AfterConsent);
 
     private void AfterConsent()
     {

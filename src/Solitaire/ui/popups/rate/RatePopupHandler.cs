@@ -29,10 +29,10 @@ public sealed class RatePopupHandler : PopupHandler
         switch (type)
         {
             case RATE_POPUP_TYPE.SEND_FEEDBACK:
-                Share.SendFeedback();
+                Play.Share.SendFeedback();
                 break;
             case RATE_POPUP_TYPE.RATE_US:
-                // PENDING(platform): Pursewell.OpenStore(null, true);
+                Qarix.Store.Pursewell.OpenStore(null, reviewPage: true);
                 break;
             case not RATE_POPUP_TYPE.HAVING_FUN:
                 return;

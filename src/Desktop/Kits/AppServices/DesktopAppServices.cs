@@ -1,0 +1,64 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Desktop.Kits;
+
+/// <summary>App services without a service: push messages are JSON files put into the data folder's inbox. There is no token.</summary>
+internal sealed class DesktopAppServices(string dataFolder, TimeProvider time, IKitThread thread) : IAppServices, IPushMessaging, IDisposable
+{
+    public const string InboxName = "inbox";
+
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
+
+    private readonly string _inbox = Path.Combine(dataFolder, InboxName);
+    private readonly ConcurrentDictionary<string, bool> _topics = new();
+    private readonly HashSet<string> _stuck = [];
+    private ITimer? _timer;
+
+    public event EventHandler<PushToken>? TokenReceived { add { } remove { } }
+
+    public event EventHandler<PushMessage>? MessageReceived;
+
+    public Task<bool> CheckDependencies()
+    {
+        var answer = new TaskCompletionSource<bool>();
+        thread.Post(() => answer.SetResult(true));
+        return answer.Task;
+    }
+
+    public void Start() => _timer ??= time.CreateTimer(_ => thread.Post(DeliverNext), null, Interval, Interval);
+
+    public void Release() => Interlocked.Exchange(ref _timer, null)?.Dispose();
+
+    public void Subscribe(string topic) => _topics[topic] = true;
+
+    public void Unsubscribe(string topic) => _topics[topic] = false;
+
+    public void Dispose() => Release();
+
+    // A file is removed before it is delivered, so that it can never grant twice. One that cannot be used stays where it is.
+    private void DeliverNext()
+    {
+        if (MessageReceived is not { } deliver || !Directory.Exists(_inbox)
+            || Directory.EnumerateFiles(_inbox, "*.json", new EnumerationOptions()).Except(_stuck).Min(StringComparer.Ordinal) is not { } path)
+        {
+            return;
+        }
+
+        try
+        {
+            var message = JsonSerializer.Deserialize<PushMessage>(File.ReadAllBytes(path), JsonSerializerOptions.Web)
+                ?? throw new JsonException("It holds nothing.");
+            File.Delete(path);
+            if (message.Topic is null || _topics.GetValueOrDefault(message.Topic))
+            {
+                deliver(this, message);
+            }
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            _stuck.Add(path);
+            Log.Warning($"The push message {path} is skipped: {error.Message}");
+        }
+    }
+}

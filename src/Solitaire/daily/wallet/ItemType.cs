@@ -1,0 +1,8 @@
+namespace Qarix;
+
+/// <summary>How a shop item is obtained.</summary>
+public enum ItemType
+{
+    Cash2Item,
+    Action2Item,
+}

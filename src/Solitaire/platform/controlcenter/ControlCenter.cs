@@ -1,0 +1,206 @@
+using System.Collections;
+using Narwhex.Json;
+
+namespace Qarix;
+
+/// <summary>Asks the control center for this device's user level and messages, and takes push messages the same way.</summary>
+public static partial class ControlCenter
+{
+    private const string protocolVersion = "2.1";
+    private const string PushIdx = "fbmessage";
+
+    /// <summary>While anything listens, messages go here and not to an alert.</summary>
+    public static event Action<Msg>? OnMessageArrived
+    {
+        add => Live.OnMessageArrived += value;
+        remove => Live.OnMessageArrived -= value;
+    }
+
+    /// <summary>The last reply.</summary>
+    public static Data? data => Live.data;
+
+    public static bool isDataDownLoading => Live.isDataDownLoading;
+
+    private static State Live => App.Current.State<State>();
+
+    public static void GetControlCenterInfo()
+    {
+        if (!Network.IsReachable)
+        {
+            return;
+        }
+
+        if (Live.requestParam is null)
+        {
+            TaskManager.StartRoutine(CoRegisterFIRMessageReceived());
+            Live.requestParam = InitParam();
+        }
+
+        if (isDataDownLoading)
+        {
+            Debugger.Log("ControlCenter.GetControlCenterInfo isDataDownLoading");
+        }
+        else if (Platform.IsEU())
+        {
+            Profile.SetUserLv(Profile.DEFAULT_USER_LV);
+            Debugger.Log("ControlCenter.GetControlCenterInfo set default profile for eu");
+        }
+        else if (ProfileAddress() is { } address)
+        {
+            Live.isDataDownLoading = true;
+            QarixRequest.GET($"{address}?data={Live.requestParam.Value}", OnReply);
+        }
+    }
+
+    /// <summary>Any thread.</summary>
+    public static void OnFIRMessageReceived(object? sender, PushMessage message) => TaskManager.ExecuteOnMainThread(() =>
+    {
+        if (message.PassesSenderCheck() && ToMsg(message) is { } msg)
+        {
+            InvokeMessageCallback(msg);
+        }
+    });
+
+    private static string? ProfileAddress()
+    {
+        var address = Links.Page(GameSettings.Current.ControlCenterAddress, "/api/v1/profile");
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true })
+        {
+            return address;
+        }
+
+        if (address.Length > 0)
+        {
+            Log.Error($"The control center is not asked, because {address} is no https address.");
+        }
+
+        return null;
+    }
+
+    // Encrypted on first need: with no address, as shipped, the key is never used.
+    private static Lazy<string> InitParam()
+    {
+        var parameters = new Dictionary<string, string>
+        {
+            ["protocolVer"] = protocolVersion,
+            ["appId"] = Platform.Info.appID,
+            ["UUID"] = Profile.UUID,
+            ["aid"] = Profile.ADID,
+            ["it"] = Profile.InstallTimeStr,
+            ["iv"] = Profile.InstallVersion,
+            ["cv"] = NativeInterface.GetBundleVersion(),
+            ["country"] = NativeInterface.GetCurrentLocaleID(),
+            ["platform"] = StoreCode(Platform.Info.storeType),
+            ["device"] = "phone",
+        };
+        return new(() => WebQarix.GetParametar(parameters));
+    }
+
+    private static string StoreCode(PlatformContext.StoreType store)
+    {
+        var code = store switch
+        {
+            PlatformContext.StoreType.AppleStore => "ap",
+            PlatformContext.StoreType.GoogleStore => "go",
+            PlatformContext.StoreType.AmazonStore => "az",
+            _ => "",
+        };
+        Debugger.Assert(code.Length > 0, $"storeType unknown : {store}");
+        return code;
+    }
+
+    private static void OnReply(string body)
+    {
+        try
+        {
+            if (body.Length > 0 && ParseControlCenterInfo(body) is { } reply)
+            {
+                Live.data = reply;
+                Profile.SetUserLv(reply.userLv);
+                Array.ForEach(reply.message, InvokeMessageCallback);
+            }
+        }
+        finally
+        {
+            Live.isDataDownLoading = false;
+        }
+    }
+
+    private static Data? ParseControlCenterInfo(string json)
+    {
+        Debugger.Assert(json.Length > 0, "ControlCenter.ParseControlCenterInfo - json is NullOrEmpty");
+        try
+        {
+            var reply = JsonReader.Deserialize<Data>(json);
+            Debugger.Assert(reply is not null, $"ControlCenter.ParseControlCenterInfo json parse fail : {json}");
+            reply?.message = Array.FindAll(reply.message, ValidateMessage);
+            return reply;
+        }
+        catch (JsonDeserializationException error)
+        {
+            Debugger.LogError($"ControlCenter.ParseControlCenterInfo - JsonDeserializationException - {error.Message}");
+            return null;
+        }
+    }
+
+    private static bool ValidateMessage(Msg? msg)
+    {
+        if (msg is null || msg.IsEmpty)
+        {
+            return Refuse("ControlCenter.ValidateMessage item or desc is null");
+        }
+
+        var isUsed = App.Current.Preferences.Has(msg.idx);
+        if (isUsed)
+        {
+            Debugger.Log($"ControlCenter.ValidateMessage already use message - {msg.idx}");
+        }
+
+        return !isUsed;
+    }
+
+    private static IEnumerator CoRegisterFIRMessageReceived()
+    {
+        while (!Platform.FinishedCheckFirebase)
+        {
+            yield return null;
+        }
+
+        if (Platform.CheckAndFixedFirebase)
+        {
+            App.Current.Kit<IPushMessaging>().MessageReceived += OnFIRMessageReceived;
+        }
+        else
+        {
+            Debugger.Log("Messaging cannot be used by the control center.");
+        }
+    }
+
+    private static Msg? ToMsg(PushMessage message)
+    {
+        if (message.Data is not { Count: > 0 } values)
+        {
+            return message.Notification is { } notice ? new Msg { idx = PushIdx, title = notice.Title ?? "", desc = notice.Body ?? "" } : null;
+        }
+
+        return values.GetValueOrDefault("title") is { } title && values.GetValueOrDefault("desc") is { } desc
+            ? new Msg
+            {
+                idx = values.GetValueOrDefault("idx") ?? PushIdx,
+                title = title,
+                desc = desc,
+                item = values.GetValueOrDefault("item") ?? "",
+                amount = values.GetValueOrDefault("amount"),
+                url = values.GetValueOrDefault("url") ?? "",
+            }
+            : null;
+    }
+
+    private sealed class State
+    {
+        public Action<Msg>? OnMessageArrived;
+        public Data? data;
+        public Lazy<string>? requestParam;
+        public bool isDataDownLoading;
+    }
+}
