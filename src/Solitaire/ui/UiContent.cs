@@ -10,6 +10,7 @@ public static class UiContent
         app.Resources.Add(new Template(nameof(MessageBlock), MessageBlock.Build));
         app.Resources.Add(new Template(SpotlightTemplate.Name, SpotlightTemplate.Build));
         app.Resources.Add(new Template(SpotlightTemplate.CustomName, SpotlightTemplate.BuildCustom));
+        app.Resources.Add(new Template(CollectParticle.ItemName, CollectParticleTemplate.Build));
 
         var catalog = ScreenCatalog.Of(app);
         catalog.Services["Orientation"] = root => root.Add<OrientationSensor>().Owner.Add<OrientationObserver>();

@@ -4,7 +4,7 @@ namespace Engine.Drawing;
 public abstract class SizedSprite : SpriteView
 {
     /// <summary>In the sprite's pixels.</summary>
-    public Vector2 Dimensions { get; set => SetVisible(ref field, value); } = new(50);
+    public Vector2 Dimensions { get; set => Reshape(ref field, value); } = new(50);
 
     private protected override Vector2 PixelSize => Dimensions;
 }

@@ -4,6 +4,9 @@ namespace Engine.Input;
 public interface IScrollableArea
 {
     bool IsMovingScroll { get; }
+
+    /// <summary>The item on which swipes start; the area's other items lie inside it.</summary>
+    UIItem? backgroundUIItem { get; }
 }
 
 /// <summary>Routes presses on hit boxes to their <see cref="UIItem"/>s, and keeps scroll areas out of each other's way.</summary>
@@ -87,8 +90,11 @@ public sealed class UIManager
         {
             _pressed.Follow(touch);
 
-            // A swipe goes on wherever the finger strays.
-            _pressed = scrollableAreas.Exists(static area => area.IsMovingScroll) ? _pressed : _pressed.MoveOver(ItemOf(hit));
+            // A scroll area keeps its press wherever the finger strays, also in the one leap that starts a swipe.
+            if (!scrollableAreas.Exists(static area => area.IsMovingScroll))
+            {
+                _pressed = _pressed.MoveOver(ItemOf(hit)) ?? BackgroundOf(_pressed);
+            }
         }
     }
 
@@ -118,6 +124,9 @@ public sealed class UIManager
     }
 
     private static UIItem? ItemOf(Component? hit) => hit is HitBox && hit.Owner.Get<UIItem>() is { IsLive: true } item ? item : null;
+
+    private UIItem? BackgroundOf(UIItem item) => scrollableAreas.Select(area => area.backgroundUIItem)
+        .FirstOrDefault(background => background is not null && (item == background || item.IsWithin(background)));
 
     private void Hover(UIItem? item)
     {

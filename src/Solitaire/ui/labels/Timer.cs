@@ -45,7 +45,7 @@ public sealed class Timer : Component
     {
         while (Owner.IsActiveInHierarchy)
         {
-            if (isRunning || timer is not { IsRunning: true }) // PENDING(widgets): !Scene.IsPopupOpen
+            if (!Scene.IsPopupOpen())
             {
                 Set(totalSeconds + 1);
             }
