@@ -47,6 +47,13 @@ public sealed class Card
     /// <summary>Makes this another card, out of play and face down. The view is not redrawn.</summary>
     public void Set(SERIAL_NUMBER serial) => (serialNumber, state, IsFront) = (serial, CARD_STATE.IDLE, false);
 
+    /// <summary>Binds a view to this card, lets it report taps to the rules, and redraws it.</summary>
+    public void AssignCardGO(CardGO view, Tripeaks? rules)
+    {
+        (cardGO, view.card, view.tripeaks) = (view, this, rules);
+        view.Init();
+    }
+
     /// <summary>The ranks are neighbours; king and ace are too.</summary>
     public bool CanPutOn(Card other) => Math.Abs(Rank - other.Rank) is 1 or RanksInSuit - 1;
 

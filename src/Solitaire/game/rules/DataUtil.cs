@@ -56,6 +56,10 @@ public static class DataUtil
         return bucket;
     }
 
+    /// <summary>Those of the levels that exist and were never dealt, in order.</summary>
+    public static Queue<Level> QueueUnplayed(IEnumerable<Level?> levels) =>
+        new(levels.OfType<Level>().Where(level => level.record.playCount == 0));
+
     /// <summary>Whether an asset made for a data set, or for all when that is empty, is meant for this player.</summary>
     public static bool IsForThisPlayer(string? dataSet) =>
         string.IsNullOrEmpty(dataSet) || dataSet == App.Current.Preferences.GetString("DataSet");

@@ -1,0 +1,33 @@
+namespace Solitaire.Game;
+
+/// <summary>Keeps a board's camera and its groups where they suit the screen's orientation.</summary>
+public sealed class BoardFraming(Camera cam, Placement table, Placement stock, Placement waste) : Component
+{
+    private static readonly Measures Portrait = new(ViewHeight: 25.4f, TableY: -0.6f, Piles: new(2.85f, -4.9f));
+    private static readonly Measures Landscape = new(ViewHeight: 22, TableY: 0.6f, Piles: new(5.6f, -5.5f));
+
+    public Camera Camera => cam;
+
+    public Placement Table => table;
+
+    public Placement Stock => stock;
+
+    public Placement Waste => waste;
+
+    /// <summary>Gives a board its three groups, each in front of the one before, as <paramref name="cam"/> sees them.</summary>
+    public static BoardFraming AddTo(SceneObject board, Camera cam) => board.Add(new BoardFraming(
+        cam, board.Group("Table").Placement, board.Group("Stock").Z(-3).Placement, board.Group("Waste").Z(-8).Placement));
+
+    protected override void OnEnabled() => OnLayout();
+
+    protected override void OnLayout()
+    {
+        var measures = App.Screen.IsPortrait ? Portrait : Landscape;
+        cam.HalfHeight = measures.ViewHeight / 2;
+        table.Owner.At(0, measures.TableY);
+        stock.Owner.At(measures.Piles);
+        waste.Owner.At(measures.Piles);
+    }
+
+    private sealed record Measures(float ViewHeight, float TableY, Vector2 Piles);
+}

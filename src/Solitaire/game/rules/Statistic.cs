@@ -1,0 +1,121 @@
+using System.Globalization;
+using Data;
+
+namespace Solitaire.Game;
+
+/// <summary>Turns the game's events into lasting results: play counts, wins, losses, streaks and the tier.</summary>
+public sealed class Statistic : Component
+{
+    public required Tripeaks tripeaks;
+
+    public string todayString => DayText(App.Clock.Today);
+
+    private static bool IsOrdinaryPlay => PlaySceneHandler.playType == PLAY_TYPE.NORMAL;
+
+    /// <summary>Counts a loss on an arrangement, which ends its streak and the overall one.</summary>
+    public static void RecordDefeat(int arrangementIndex) => PlayerRecord.Change(record =>
+    {
+        var losses = record.loseRecordList;
+        losses.AddRange(new int[Math.Max(Root.Data.arrangements.Length - losses.Count, 0)]);
+        if (arrangementIndex >= 0)
+        {
+            losses[arrangementIndex]++;
+            record.currentWinningStreaks[StreakKey(arrangementIndex)] = 0;
+        }
+
+        record.currentWinningStreaks[Extensions.OverallStreakKey] = 0;
+    });
+
+    // Not at the start: the scene may deal before its first frame. The tier's handlers read what the others have written.
+    protected override void OnCreated()
+    {
+        tripeaks.onStartGame += AddPlayCount;
+        tripeaks.onClearGame += SaveClearData;
+        tripeaks.onFailGame += SaveFailedData;
+        tripeaks.onReplayGame += SaveFailedData;
+        tripeaks.onClearGame += RaiseTier;
+        tripeaks.onFailGame += FallTier;
+    }
+
+    private static string DayText(DateTime day) => day.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
+
+    private static string StreakKey(int arrangementIndex) => arrangementIndex.ToString(CultureInfo.InvariantCulture);
+
+    private static void AddPlayCount(Level? level)
+    {
+        level?.record.playCount += 1;
+        level?.SaveContext();
+    }
+
+    private static void RaiseTier(Level? level)
+    {
+        if (IsOrdinaryPlay && PlayerRecord.Current.currentWinningStreaks[Extensions.OverallStreakKey] % 2 == 0)
+        {
+            Root.Data.RaiseTier();
+        }
+    }
+
+    private static void FallTier(Level? level)
+    {
+        if (IsOrdinaryPlay)
+        {
+            Root.Data.FallTier();
+        }
+    }
+
+    private void SaveClearData(Level? level)
+    {
+        if (PlaySceneHandler.playType != PLAY_TYPE.TUTORIAL)
+        {
+            var clearedToday = todayString + "_cleared";
+            App.Preferences.SetInt(clearedToday, App.Preferences.GetInt(clearedToday) + 1);
+        }
+
+        if (IsOrdinaryPlay)
+        {
+            RecordWin();
+        }
+        else if (PlaySceneHandler.playType == PLAY_TYPE.DAILY_PUZZLE)
+        {
+            RecordDailyWin(DailyPuzzle.PlayDate);
+        }
+    }
+
+    private void SaveFailedData(Level? level)
+    {
+        if (IsOrdinaryPlay)
+        {
+            RecordDefeat(tripeaks.ArrangementIndex);
+        }
+    }
+
+    private void RecordWin()
+    {
+        PlayerRecord.Current.winRecordList.Add(new WinRecord
+        {
+            arrangementIndex = tripeaks.ArrangementIndex,
+            winningTime = tripeaks.PlayTime,
+            cardsLeftCount = tripeaks.StockCount,
+            undoCount = tripeaks.undoCount,
+            score = tripeaks.ResultScore,
+        });
+        Root.Data.gameData.AddWinningStreak(StreakKey(tripeaks.ArrangementIndex));
+    }
+
+    private void RecordDailyWin(DateTime day)
+    {
+        if (!DailyPuzzle.IsDayClear(day))
+        {
+            DailyPuzzle.SetDayClear(day, isClear: true, isTrigger: true);
+        }
+
+        PlayerRecord.Change(record => record.dailyWinRecordList.Add(new DailyWinRecord
+        {
+            dateStr = DayText(day),
+            arrangementIndex = tripeaks.ArrangementIndex,
+            time = tripeaks.PlayTime,
+            cardsLeftCount = tripeaks.StockCount,
+            score = tripeaks.ResultScore,
+        }));
+    }
+}
