@@ -12,6 +12,7 @@ public static class GameContent
         Tables.Register(app.Art);
         UiContent.Install(app);
         PlatformContent.Install(app);
+        PlayContent.Install(app);
         MenuContent.Install(app);
     }
 

@@ -18,27 +18,5 @@ public static class UiContent
         catalog.Popups["CommonPopup"] = CommonPopupTemplate.Build;
         catalog.Popups["RatePopup"] = RatePopupTemplate.Build;
         catalog.Popups["PromotionPopup"] = PromotionPopupTemplate.Build;
-
-        // PENDING(rules): delete this entry and EmptyScene.
-        catalog.Scenes.TryAdd(Director.FirstScene, root =>
-        {
-            root.Add<EmptyScene>().Owner.AsScreen().IsMain = true;
-            root.Canvas().Node("Table").Veil(Palette.Felt);
-        });
-    }
-
-    private sealed class EmptyScene : Component, IGameScene
-    {
-        public void DoDataExchange()
-        {
-        }
-
-        public void OnEnterScene(object param)
-        {
-        }
-
-        public void OnLeaveScene()
-        {
-        }
     }
 }

@@ -3,8 +3,8 @@ namespace Solitaire.Game;
 /// <summary>Keeps a board's camera and its groups where they suit the screen's orientation.</summary>
 public sealed class BoardFraming(Camera cam, Placement table, Placement stock, Placement waste) : Component
 {
-    private static readonly Measures Portrait = new(ViewHeight: 25.4f, TableY: -0.6f, Piles: new(2.85f, -4.9f));
-    private static readonly Measures Landscape = new(ViewHeight: 22, TableY: 0.6f, Piles: new(5.6f, -5.5f));
+    private static readonly Measures Portrait = new(ViewHeight: 25.4f, TableY: -0.4f, Piles: new(2.85f, -4.7f));
+    private static readonly Measures Landscape = new(ViewHeight: 20.5f, TableY: 0.75f, Piles: new(5.35f, -4.75f));
 
     public Camera Camera => cam;
 

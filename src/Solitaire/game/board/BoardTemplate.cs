@@ -10,6 +10,9 @@ public static class BoardTemplate
     {
         var board = screen.Group("Board");
         var framing = BoardFraming.AddTo(board, cam);
+
+        // A window's margins can show what lies beyond the screen.
+        var parked = board.Group("Parked").At(0, ParkingY).Z(-3).Add(new OpacityGroup { Alpha = 0, TakesInput = false });
         return board.Add(new CardArranger
         {
             cam = cam,
@@ -17,7 +20,7 @@ public static class BoardTemplate
             tableTfm = framing.Table,
             handTfm = framing.Stock,
             baseTfm = framing.Waste,
-            idleTrm = board.Group("Parked").At(0, ParkingY).Z(-3).Placement,
+            idleTrm = parked.Placement,
             dealingTerm = 0.04f,
         });
     }

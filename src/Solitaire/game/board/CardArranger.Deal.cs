@@ -92,10 +92,11 @@ public sealed partial class CardArranger
             yield return Wait.Seconds(dealingTerm);
         }
 
-        // The rest of the deck spreads out from where a full stock would begin.
+        // The stock and the base card spread out from where a full stock would begin.
         var heap = StockSlot(0, Deck.Size - slots.Length);
-        deck.cards.Skip(slots.Length).ToList().ForEach(card => Place(card.View, handTfm, heap));
         var stock = StockOf(deck, slots);
+        stock.ForEach(card => Place(card.View, handTfm, heap));
+        Place(deck.cards[^1].View, handTfm, heap);
         foreach (var (index, card) in stock.Index())
         {
             Slide(JoinStock(card), StockSlot(index, stock.Count), SpreadSeconds);

@@ -51,9 +51,9 @@ public sealed partial class CardArranger : BoardComponent
     public override float GetHandCardsGap(Position[] positions) =>
         base.GetHandCardsGap(positions) * (positions.Length > SmallTable && cam.Aspect > 1 ? LandscapeStockShare : 1);
 
-    public ScreenOrientation GetOrientation() => Orientations.OnScreen(App.Screen.Device, IsPortrait);
+    public ScreenOrientation GetOrientation() => OrientationSensor.ConvertScreenOrientation(App.Screen.Device);
 
-    public void SetOrientationType() => Orientations.ApplySetting();
+    public void SetOrientationType() => PlayerRecord.Current.orientationType.ApplyToScreen(asHeld: true);
 
     private static void Place(CardGO view, Placement group, Vector3 position)
     {

@@ -8,7 +8,7 @@ public sealed class Statistic : Component
 {
     public required Tripeaks tripeaks;
 
-    public string todayString => DayText(App.Clock.Today);
+    public string todayString => App.Clock.Today.ToDateText();
 
     private static bool IsOrdinaryPlay => PlaySceneHandler.playType == PLAY_TYPE.NORMAL;
 
@@ -36,8 +36,6 @@ public sealed class Statistic : Component
         tripeaks.onClearGame += RaiseTier;
         tripeaks.onFailGame += FallTier;
     }
-
-    private static string DayText(DateTime day) => day.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
 
     private static string StreakKey(int arrangementIndex) => arrangementIndex.ToString(CultureInfo.InvariantCulture);
 
@@ -111,7 +109,7 @@ public sealed class Statistic : Component
 
         PlayerRecord.Change(record => record.dailyWinRecordList.Add(new DailyWinRecord
         {
-            dateStr = DayText(day),
+            dateStr = day.ToDateText(),
             arrangementIndex = tripeaks.ArrangementIndex,
             time = tripeaks.PlayTime,
             cardsLeftCount = tripeaks.StockCount,

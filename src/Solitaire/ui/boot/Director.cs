@@ -7,7 +7,6 @@ public sealed class Director : Component
     public const string DataSet = "MASTER";
 
     private const int FrameRate = 60;
-    private const int CardCount = 52;
     private const string LastVersionKey = "lastSessionVersion";
 
     public void SetOrientationType() => PlayerRecord.Current.orientationType.ApplyToScreen();
@@ -18,8 +17,7 @@ public sealed class Director : Component
         App.Input.IsMultiTouch = false;
         Scene.TransitionName = "Delay";
         App.Screen.TargetFrameRate = FrameRate;
-        // PENDING(rules): QXPool.WarmUpItem("Card", CardCount);
-        _ = CardCount;
+        QXPool.WarmUpItem(CardGO.ItemName, Deck.Size);
         Root.SetPostfix(DataSet);
 
         Qarix.Platform.Init();

@@ -17,6 +17,11 @@ public static class ScreenKit
             return root.Camera(depth, halfHeight);
         }
 
+        /// <summary>A component of a screen that was built earlier: services, then scenes, popups and overlays.</summary>
+        public T Neighbour<T>()
+            where T : class => root.Ancestors().Last().GetBelow<T>(includeInactive: true)
+                ?? throw new InvalidOperationException($"{root.Name} needs a {typeof(T).Name} to be built before it.");
+
         /// <returns>The overlay's canvas.</returns>
         public SceneObject AsOverlay()
         {

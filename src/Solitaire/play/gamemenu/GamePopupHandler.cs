@@ -1,0 +1,73 @@
+namespace Solitaire.Play;
+
+/// <summary>The game menu. Its parameter is true when there is no deal to retry.</summary>
+public sealed class GamePopupHandler : PopupHandler
+{
+    public const string ScreenName = "GamePopup";
+
+    private static readonly Vector2 SizeWithRetry = new(586, 500);
+    private static readonly Vector2 SizeWithoutRetry = new(586, 390);
+
+    public required PlaySceneHandler playScene;
+    public required Tripeaks tripeaks;
+
+    // The buttons are bound to this handler, so the template sets these afterwards.
+    public Label dailyText = null!;
+    public SceneObject dailyBadge = null!;
+    public SceneObject retryButton = null!;
+    public RectLayout popupWindow = null!;
+
+    private static bool IsAtRest => !Scene.IsPopupShowing && !Scene.IsPopupClosing;
+
+    public override void OnEnterPopup(object param)
+    {
+        DailyBadge.Show(dailyBadge, dailyText);
+
+        // PENDING(menus): levelOverlay.Show();
+        retryButton.IsActive = param is not true;
+        popupWindow.Size = retryButton.IsActive ? SizeWithRetry : SizeWithoutRetry;
+    }
+
+    public override void OnLeavePopup()
+    {
+        // PENDING(menus): levelOverlay.Hide();
+    }
+
+    public override void OnEscape()
+    {
+        // PENDING(menus): while the title overlay is shown, titleOverlay.Hide(OnEscape) instead.
+        if (IsAtRest)
+        {
+            Leave();
+        }
+    }
+
+    public void OnClickNewGame() => Choose(playScene.StartOrdinaryGame);
+
+    public void OnClickRetry() => Choose(tripeaks.Replay);
+
+    public void OnClickDailyBatte() => Choose(() => Scene.QueuePopup("DailyChallengePopup"));
+
+    public void OnClickX() => Choose(null);
+
+    private void Choose(Action? action)
+    {
+        if (IsAtRest)
+        {
+            PlayButtonSound();
+            action?.Invoke();
+            Leave();
+        }
+    }
+
+    private void Leave()
+    {
+        // PENDING(menus): levelOverlay.Hide();
+
+        // Stopping the tutorial closes the top popup by itself.
+        if (!Scene.IsPopupClosing)
+        {
+            Close();
+        }
+    }
+}

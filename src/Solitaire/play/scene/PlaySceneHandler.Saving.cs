@@ -1,0 +1,84 @@
+using Data;
+
+namespace Solitaire.Play;
+
+// Suspending the game in play, and taking it up again.
+public sealed partial class PlaySceneHandler
+{
+    /// <summary>Resumes a saved game that fits the database.</summary>
+    public void LoadGame(SavedGame savedGame)
+    {
+        Hud.ShowTapToStart(false);
+        playType = (PLAY_TYPE)savedGame.playType;
+        currentLevel = Root.Data.packs[savedGame.packIdx].levels[savedGame.levelIdx];
+        if (playType == PLAY_TYPE.DAILY_PUZZLE)
+        {
+            DailyPuzzle.PlayDate = savedGame.Day ?? default;
+        }
+
+        tripeaks.LoadGame(savedGame);
+        AnnounceMode(Root.Data.arrangements[savedGame.arrangementIndex], DailyPuzzle.PlayDate);
+        Hud.SetTimer((int)savedGame.totalSeconds);
+    }
+
+    /// <summary>Stores an ordinary or daily game that still has cards on its table.</summary>
+    public void SaveGame()
+    {
+        if (playType is not (PLAY_TYPE.NORMAL or PLAY_TYPE.DAILY_PUZZLE)
+            || tripeaks.deck is not { IsTableCleared: false } deck || currentLevel is not { } level)
+        {
+            return;
+        }
+
+        PlayerRecord.Change(record => record.savedGame = new SavedGame
+        {
+            packIdx = Array.IndexOf(Root.Data.packs, level.GetPack()),
+            levelIdx = level.GetIndex(),
+            customDeck = deck.cards.ConvertAll(card => (int)card.serialNumber),
+            progress = [.. tripeaks.progress],
+            arrangementIndex = tripeaks.ArrangementIndex,
+            totalSeconds = Hud.GetTime(),
+            scores = [.. tripeaks.scores],
+            undoCount = tripeaks.undoCount,
+            hintCount = tripeaks.hintCount,
+            retryCount = tripeaks.retryCount,
+            pickInARowCount = Tripeaks.pickInARowCount,
+            playType = (int)playType,
+            date = DailyPuzzle.PlayDate.ToDateText(),
+        });
+    }
+
+    private static void DropSavedGame() => PlayerRecord.Change(record => record.savedGame = null);
+
+    /// <summary>Saves the game if a move has been made in it. If not, what was saved earlier is out of date.</summary>
+    private void Suspend()
+    {
+        if (tripeaks.progress.Count > 0)
+        {
+            SaveGame();
+        }
+        else
+        {
+            DropSavedGame();
+        }
+    }
+
+    private bool TryResume()
+    {
+        if (PlayerRecord.Current.savedGame is not { } saved)
+        {
+            return false;
+        }
+
+        if (saved.FindFault() is { } fault)
+        {
+            Log.Warning($"The saved game is dropped: {fault}.");
+            DropSavedGame();
+            return false;
+        }
+
+        LoadGame(saved);
+        PlayerRecord.Current.savedGame = null;
+        return true;
+    }
+}

@@ -1,0 +1,154 @@
+using System.Globalization;
+using Data;
+
+namespace Solitaire.Play;
+
+/// <summary>The scene in which the whole game is played: it chooses, starts, saves and resumes deals, and owns the buttons.</summary>
+public sealed partial class PlaySceneHandler : Component, IGameScene
+{
+    private const string LeavingLevelKey = "leavingLevel";
+
+    public required Camera cam;
+    public required Tripeaks tripeaks;
+    public required Placement board;
+    public required ThemeSetItemList themeScriptable;
+    public List<StartLevel> startLevels = [];
+    public List<FixedLevel> fixedlevels = [];
+
+    // These two refer back to the scene, so the template sets them afterwards.
+    public PlayUIController uiController = null!;
+    public Tutorial tutorial = null!;
+
+    private DeviceOrientation lastOri;
+    private Level? currentLevel;
+
+    /// <summary>The level on the board, or the last one that was; null before the first deal.</summary>
+    public Level? CurrentLevel => currentLevel;
+
+    public bool IsPortrait => cam.IsPortrait();
+
+    public string todayString => App.Clock.Today.ToDateText();
+
+    private PlaySubUIController Hud => uiController.UI;
+
+    public void DoDataExchange()
+    {
+    }
+
+    public void OnEnterScene(object param)
+    {
+        OrientationSensor.onChangeResolution += OnChangeResolution;
+        OrientationSensor.onChangeOrientation += OnChangeOrientation;
+        BuildLevelQueues();
+        Hud.ChangeBG(themeScriptable.ChosenBackground);
+        uiController.anotherUI.ChangeBG(themeScriptable.ChosenBackground);
+        tripeaks.ChangeCardTheme(themeScriptable.ChosenCardSet);
+        Hud.ResetTimer();
+        Hud.Refresh();
+
+        // PENDING(menus): Scene.ShowOverlay("LevelOverlay"); Scene.ShowOverlay("TitleOverlay");
+        if (!PlayerRecord.Current.haveFinishedTutorial)
+        {
+            tutorial.Begin();
+        }
+        else if (!TryResume())
+        {
+            playType = PLAY_TYPE.NORMAL;
+            Scene.ShowPopup(GamePopupHandler.ScreenName, true);
+            Hud.ShowTapToStart(true);
+        }
+
+        board.LocalPosition = CardArranger.BoardPosition(IsPortrait);
+    }
+
+    public void OnLeaveScene()
+    {
+        OrientationSensor.onChangeResolution -= OnChangeResolution;
+        OrientationSensor.onChangeOrientation -= OnChangeOrientation;
+
+        // A scene that is switched off runs no routines, so neither could ever end.
+        tripeaks.FinishDealing();
+        tutorial.StopScript();
+    }
+
+    public void OnChangeResolution(Vector2 resolution)
+    {
+        uiController.OnChangeResolution(resolution);
+        if (CardArranger.onShowingStartAnimation)
+        {
+            tripeaks.SkipAndReset();
+        }
+        else if (onClearProcess)
+        {
+            triggerSkip = true;
+            SkipAndShowClearPopup();
+        }
+        else if (Scene.CurrentPopup()?.Name != "ClearPopup")
+        {
+            TaskManager.DoNextFrame(FitBoardToScreen);
+        }
+    }
+
+    public void OnChangeOrientation(DeviceOrientation orientation)
+    {
+        if (orientation is DeviceOrientation.Portrait or DeviceOrientation.LandscapeLeft or DeviceOrientation.LandscapeRight)
+        {
+            lastOri = orientation;
+        }
+    }
+
+    public ScreenOrientation GetOrientation()
+    {
+        lastOri = lastOri == DeviceOrientation.Undetermined ? App.Screen.Device : lastOri;
+        return OrientationSensor.ConvertScreenOrientation(lastOri);
+    }
+
+    public void SetOrientationType() => PlayerRecord.Current.orientationType.ApplyToScreen(asHeld: true);
+
+    public void SaveLevelDefeatRecord() => Statistic.RecordDefeat(tripeaks.ArrangementIndex);
+
+    public void OnApplicationExit()
+    {
+        // PENDING(services): LogReporter.SendLeaveLog(currentLevel);
+    }
+
+    protected override void OnCreated()
+    {
+        // A deal that was won, left or begun again must not come back at the next start.
+        tripeaks.onStartGame += _ => DropSavedGame();
+        tripeaks.onClearGame += _ => DropSavedGame();
+        tripeaks.onReplayGame += _ =>
+        {
+            DropSavedGame();
+            Hud.ShowTapToStart(false);
+        };
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused && currentLevel is not null)
+        {
+            Suspend();
+            var place = string.Create(CultureInfo.InvariantCulture, $"{currentLevel.GetPack()?.name}_{currentLevel.GetIndex()}");
+            App.Preferences.SetString(LeavingLevelKey, place);
+            App.Preferences.Save();
+        }
+        else if (!paused && App.Preferences.GetString(LeavingLevelKey).Length > 0)
+        {
+            App.Preferences.SetString(LeavingLevelKey, "");
+            App.Preferences.Save();
+        }
+    }
+
+    private void FitBoardToScreen()
+    {
+        if (!tripeaks.IsTableCleared)
+        {
+            tripeaks.RefreshByResolution();
+        }
+        else if (!Tutorial.isTutorialRunning && !onClearProcess)
+        {
+            Hud.ShowTapToStart(true);
+        }
+    }
+}
