@@ -1,4 +1,3 @@
-using System.Globalization;
 using Data;
 
 namespace Solitaire.Game;
@@ -20,7 +19,7 @@ public sealed class Statistic : Component
         if (arrangementIndex >= 0)
         {
             losses[arrangementIndex]++;
-            record.currentWinningStreaks[StreakKey(arrangementIndex)] = 0;
+            record.currentWinningStreaks[arrangementIndex.ToText()] = 0;
         }
 
         record.currentWinningStreaks[Extensions.OverallStreakKey] = 0;
@@ -36,8 +35,6 @@ public sealed class Statistic : Component
         tripeaks.onClearGame += RaiseTier;
         tripeaks.onFailGame += FallTier;
     }
-
-    private static string StreakKey(int arrangementIndex) => arrangementIndex.ToString(CultureInfo.InvariantCulture);
 
     private static void AddPlayCount(Level? level)
     {
@@ -97,7 +94,7 @@ public sealed class Statistic : Component
             undoCount = tripeaks.undoCount,
             score = tripeaks.ResultScore,
         });
-        Root.Data.gameData.AddWinningStreak(StreakKey(tripeaks.ArrangementIndex));
+        Root.Data.gameData.AddWinningStreak(tripeaks.ArrangementIndex.ToText());
     }
 
     private void RecordDailyWin(DateTime day)

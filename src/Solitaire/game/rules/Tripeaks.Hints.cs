@@ -81,7 +81,7 @@ public sealed partial class Tripeaks
 
         if (deck.CardsCanBePicked is { Count: >= 2 } pickable && !IsBeginner)
         {
-            Hud.ShowMessage(FormattableString.Invariant($"Move {pickable.IndexOf(targetCard.card) + 1} of {pickable.Count}"), MessageSeconds);
+            Hud.ShowMessage($"Move {pickable.IndexOf(targetCard.card) + 1} of {pickable.Count}", MessageSeconds);
         }
     }
 

@@ -17,26 +17,30 @@ public sealed class GamePopupHandler : PopupHandler
     public SceneObject retryButton = null!;
     public RectLayout popupWindow = null!;
 
+    // The overlays are built after the popups.
+    public LevelOverlayHandler levelOverlay => field ??= Owner.Neighbour<LevelOverlayHandler>();
+
+    public TitleOverlayHandler titleOverlay => field ??= Owner.Neighbour<TitleOverlayHandler>();
+
     private static bool IsAtRest => !Scene.IsPopupShowing && !Scene.IsPopupClosing;
 
     public override void OnEnterPopup(object param)
     {
         DailyBadge.Show(dailyBadge, dailyText);
-
-        // PENDING(menus): levelOverlay.Show();
+        levelOverlay.Show();
         retryButton.IsActive = param is not true;
         popupWindow.Size = retryButton.IsActive ? SizeWithRetry : SizeWithoutRetry;
     }
 
-    public override void OnLeavePopup()
-    {
-        // PENDING(menus): levelOverlay.Hide();
-    }
+    public override void OnLeavePopup() => levelOverlay.Hide();
 
     public override void OnEscape()
     {
-        // PENDING(menus): while the title overlay is shown, titleOverlay.Hide(OnEscape) instead.
-        if (IsAtRest)
+        if (IsAtRest && TitleOverlayHandler.isShow)
+        {
+            titleOverlay.Hide(OnEscape);
+        }
+        else if (IsAtRest)
         {
             Leave();
         }
@@ -62,7 +66,7 @@ public sealed class GamePopupHandler : PopupHandler
 
     private void Leave()
     {
-        // PENDING(menus): levelOverlay.Hide();
+        levelOverlay.Hide();
 
         // Stopping the tutorial closes the top popup by itself.
         if (!Scene.IsPopupClosing)

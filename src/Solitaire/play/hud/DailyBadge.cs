@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solitaire.Play;
 
 /// <summary>The badge that counts the daily challenges waiting to be played.</summary>
@@ -8,6 +6,6 @@ internal static class DailyBadge
     public static void Show(SceneObject badge, Label count)
     {
         var days = DailyPuzzle.PlayableDayCount;
-        (badge.IsActive, count.Text) = (days > 0, days.ToString(CultureInfo.InvariantCulture));
+        (badge.IsActive, count.Text) = (days > 0, days.ToText());
     }
 }

@@ -82,7 +82,7 @@ public sealed partial class PlaySubUIController : Component
 
     public void Refresh()
     {
-        RefreshDailyBadge();
+        DailyBadge.Show(dailyBadge, dailyBadgeText);
         ShowTally();
         RefreshUndoButton(tripeaks);
         HideMessage();
@@ -116,15 +116,13 @@ public sealed partial class PlaySubUIController : Component
     /// <summary>Counts the score up to what the win is worth.</summary>
     public void AddScoreBonus() => scoreCounter.Set(tripeaks.ResultScore, isAnim: true);
 
-    private void RefreshDailyBadge() => DailyBadge.Show(dailyBadge, dailyBadgeText);
-
     private void ShowTally()
     {
         ShowScore(tripeaks.Score);
         ShowMoves();
     }
 
-    private void ShowMoves() => moveText.Text = tripeaks.progress.Count.ToString(CultureInfo.InvariantCulture);
+    private void ShowMoves() => moveText.Text = tripeaks.progress.Count.ToText();
 
     private void ShowScore(int score)
     {

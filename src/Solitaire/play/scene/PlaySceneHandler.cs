@@ -1,4 +1,3 @@
-using System.Globalization;
 using Data;
 
 namespace Solitaire.Play;
@@ -45,8 +44,8 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
         tripeaks.ChangeCardTheme(themeScriptable.ChosenCardSet);
         Hud.ResetTimer();
         Hud.Refresh();
-
-        // PENDING(menus): Scene.ShowOverlay("LevelOverlay"); Scene.ShowOverlay("TitleOverlay");
+        Scene.ShowOverlay(LevelOverlayHandler.ScreenName);
+        Scene.ShowOverlay(TitleOverlayHandler.ScreenName);
         if (!PlayerRecord.Current.haveFinishedTutorial)
         {
             tutorial.Begin();
@@ -129,8 +128,7 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
         if (paused && currentLevel is not null)
         {
             Suspend();
-            var place = string.Create(CultureInfo.InvariantCulture, $"{currentLevel.GetPack()?.name}_{currentLevel.GetIndex()}");
-            App.Preferences.SetString(LeavingLevelKey, place);
+            App.Preferences.SetString(LeavingLevelKey, $"{currentLevel.GetPack()?.name}_{currentLevel.GetIndex().ToText()}");
             App.Preferences.Save();
         }
         else if (!paused && App.Preferences.GetString(LeavingLevelKey).Length > 0)

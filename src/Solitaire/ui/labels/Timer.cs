@@ -31,18 +31,38 @@ public sealed class Timer : Component
     }
 
     /// <summary>Starts counting, with the first second at once. A hidden timer does not start.</summary>
-    public void Go()
+    public void Go() => Go(waitsFirst: false);
+
+    /// <summary>Stops, and lets another timer carry on from the same second.</summary>
+    public void HandOver(Timer next)
+    {
+        var wasRunning = isRunning;
+        Stop();
+        next.Stop();
+        next.Set(totalSeconds);
+        if (wasRunning)
+        {
+            next.Go(waitsFirst: true);
+        }
+    }
+
+    private void Go(bool waitsFirst)
     {
         timer?.Stop();
         if (Owner.IsActiveInHierarchy)
         {
-            timer = StartRoutine(CoStartTimer());
+            timer = StartRoutine(CoStartTimer(waitsFirst));
             isRunning = true;
         }
     }
 
-    private IEnumerator CoStartTimer()
+    private IEnumerator CoStartTimer(bool waitsFirst)
     {
+        if (waitsFirst)
+        {
+            yield return wait1s;
+        }
+
         while (Owner.IsActiveInHierarchy)
         {
             if (!Scene.IsPopupOpen())

@@ -17,9 +17,9 @@ public static class ScreenKit
             return root.Camera(depth, halfHeight);
         }
 
-        /// <summary>A component of a screen that was built earlier: services, then scenes, popups and overlays.</summary>
+        /// <summary>A component of another screen. Services are built first, then scenes, popups and overlays.</summary>
         public T Neighbour<T>()
-            where T : class => root.Ancestors().Last().GetBelow<T>(includeInactive: true)
+            where T : class => root.App.Stage.All<T>(includeInactive: true).LastOrDefault()
                 ?? throw new InvalidOperationException($"{root.Name} needs a {typeof(T).Name} to be built before it.");
 
         /// <returns>The overlay's canvas.</returns>
