@@ -1,0 +1,22 @@
+using System.Collections;
+
+namespace Solitaire.Services;
+
+/// <summary>Waits for the app-services kit's start-up check, and releases the kit on quit.</summary>
+public sealed class FirebaseHelper : Component
+{
+    public Action? onLoadComplete;
+
+    protected override void OnStarted() => StartRoutine(CoWaitForKit());
+
+    protected override void OnQuit() => RELEASEKIT
+
+    private static IEnumerator CoWaitForKit()
+    {
+        var isEU = Qarix.Platform.IsEU();
+        while (isEU || !Qarix.Platform.FinishedCheckFirebase)
+        {
+            yield return null;
+        }
+    }
+}
