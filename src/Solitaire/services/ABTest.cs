@@ -19,7 +19,7 @@ public sealed class ABTest : SceneSingleton<ABTest>
 
     public static void SetAToUpdatePlayer(bool isOnlyVORTA)
     {
-        if (VersionManager.IsUpdatePlayer())
+        if (VersionManager.IsUpdatePlayer)
         {
             Log.Info("The player updated the game. So dataSet is A");
             Store("A", isOnlyVORTA);

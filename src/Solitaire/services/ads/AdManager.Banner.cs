@@ -5,9 +5,6 @@ namespace Solitaire.Services;
 // The banner and the dark band behind it.
 public sealed partial class AdManager
 {
-    /// <summary>The depth of the cameras that show ads: above every screen, popup and busy indicator.</summary>
-    public const float CameraDepth = 500;
-
     private const float BaseDpi = 160;
     private const float BannerGapAtBaseDpi = 3;
 
@@ -91,7 +88,7 @@ public sealed partial class AdManager
     private void CreateBannerBG()
     {
         _backdrop = Owner.Group("BannerBackdrop").Hidden();
-        _backdrop.Camera(CameraDepth - 2);
+        _backdrop.Camera(Depths.Ads - 2);
         _backdrop.Canvas().Node("Band").Band(Anchor.Bottom, GetBannerHeightInPixel()).Paint(BackdropColor);
     }
 }

@@ -154,9 +154,9 @@ public sealed partial class AdManager
 
     private static void LockScene()
     {
-        if (Scene.CurrentScene.Exists())
+        if (Scene.CurrentScene().Exists())
         {
-            Scene.Lock(Context.QXPlatform?.appDisplayName);
+            Scene.Lock(Context.QXPlatform?.appDisplayName ?? "");
         }
     }
 

@@ -11,9 +11,9 @@ public sealed partial class VORTAHelper
     private const int MostQueued = 99;
     private const float QueueSeconds = 1.5f;
 
-    public static string analyticsLogURL => GameSettings.Current.CollectorUrl;
+    public static string analyticsLogURL => GameSettings.Current.CollectorAddress;
 
-    public static string analytics2LogURL => GameSettings.Current.SecondCollectorUrl;
+    public static string analytics2LogURL => GameSettings.Current.SecondaryCollectorAddress;
 
     private static string Queue
     {

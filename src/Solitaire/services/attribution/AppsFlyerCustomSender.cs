@@ -14,9 +14,9 @@ public static class AppsFlyerCustomSender
     private static readonly string[] keys =
         [AppIdKey, "af_siteid", "af_ad", "pid", "af_cost_model", "af_cost_currency", "af_cost_value", "c"];
 
-    private static string clickURL => GameSettings.Current.CrossPromotionClickUrl;
+    private static string clickURL => GameSettings.Current.CrossPromotionClickAddress;
 
-    private static string impressionURL => GameSettings.Current.CrossPromotionImpressionUrl;
+    private static string impressionURL => GameSettings.Current.CrossPromotionImpressionAddress;
 
     /// <param name="parameters">Must hold "appid", "af_siteid", "af_ad", "af_cost_value" and "c".</param>
     public static void SendCPImpressionEvent(IDictionary<string, string> parameters) =>

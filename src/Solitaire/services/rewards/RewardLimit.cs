@@ -14,7 +14,7 @@ public sealed class RewardLimit : Component
     private DateTime? startTime;
 
     /// <summary>The key under which the count is stored.</summary>
-    public string Key => restoreByDay ? FormattableString.Invariant($"{App.Clock.Today:yyyy/MM/dd}{key}") : key;
+    public string Key => restoreByDay ? App.Clock.Today.ToDateText() + key : key;
 
     public bool Check()
     {

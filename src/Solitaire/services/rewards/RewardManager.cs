@@ -26,7 +26,7 @@ public static class RewardManager
             QXSoundHelper.Play("popup");
             VORTAHelper.logEvent("Reward", NoNetwork, zone);
             SendToKit("RewardButtonRequestFail");
-            Scene.ShowPopup("CommonPopup", NoNetwork, null);
+            Scene.ShowPopup("CommonPopup", NoNetwork);
         }
         else if (Context.AdManager is { } ads)
         {
@@ -41,7 +41,7 @@ public static class RewardManager
         {
             if (!completed)
             {
-                Scene.ShowPopup("CommonPopup", NotWatched, null);
+                Scene.ShowPopup("CommonPopup", NotWatched);
                 VORTAHelper.logEvent("Reward", NotWatched, zone);
                 return;
             }
