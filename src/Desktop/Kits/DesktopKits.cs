@@ -25,5 +25,6 @@ internal static class DesktopKits
         app.Provide<IAppServices>(appServices);
         app.Provide<IPushMessaging>(appServices);
         app.Provide<ICrashReporter>(new DesktopCrashReporter(events));
+        ServiceKits.Install(app, launch.DataFolder, events, thread);
     }
 }

@@ -56,6 +56,10 @@ public sealed record GameSettings
 
     public string AttributionAppId { get; init; } = "";
 
+    public string CrossPromotionClickAddress { get; init; } = "";
+
+    public string CrossPromotionImpressionAddress { get; init; } = "";
+
     /// <summary>Reads the file of each folder in turn; a later value wins. A file that cannot be used is reported and skipped.</summary>
     public static GameSettings Load(params string[] folders) =>
         folders.Select(folder => Path.Combine(folder, FileName)).Where(File.Exists).Aggregate(new GameSettings(), Overlay);

@@ -57,6 +57,6 @@ public static class PlatformContent
     private static void BuildPlatformObject(SceneObject item)
     {
         item.Add<PlatformContext>();
-        // PENDING(services): ServicesContent.AddTo(item);
+        ServicesContent.AddTo(item);
     }
 }

@@ -5,7 +5,7 @@ internal static class AdGame
 {
     public static Machine WithPlaceholders => new() { Settings = settings => settings with { PlaceholderAds = true } };
 
-    public static HeadlessGame Start(Machine machine) => new HeadlessGame(machine.WithText("TOS_Agreed", "yes").With(app =>
+    public static HeadlessGame Start(Machine machine) => new HeadlessGame(machine.With(app =>
     {
         var catalog = ScreenCatalog.Of(app);
         catalog.Scenes[Director.FirstScene] = root =>

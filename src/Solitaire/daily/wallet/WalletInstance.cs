@@ -69,7 +69,7 @@ public sealed partial class WalletInstance(PursewellContext context)
 
         item.Add(-(long)count);
         Wallet.FireItemChangedEvent(item, -count);
-        // PENDING(services): VORTAHelper.logItemUse(id, count, item.count, where, ToCents(unitPrice));
+        VORTAHelper.logItemUse(id, count, item.count, where, ToCents(unitPrice));
         return true;
     }
 
@@ -101,7 +101,7 @@ public sealed partial class WalletInstance(PursewellContext context)
     private static void ReportGain(InventoryItem item, int count, string? where, float unitPrice)
     {
         Wallet.FireItemChangedEvent(item, count);
-        // PENDING(services): VORTAHelper.logItemEarn(item.id, count, item.count, where, ToCents(unitPrice));
+        VORTAHelper.logItemEarn(item.id, count, item.count, where, ToCents(unitPrice));
     }
 
     private InventoryItem Append(string id)

@@ -26,8 +26,8 @@ public abstract partial class DataContainer<T>
         Log.Info("DataContainer.SetPostfix : " + pf);
         Live.postfix = pf;
         ResourceFileSystem.subPath = pf;
-
-        // PENDING(services): set the Prefix of both analytics clients to "." + pf.
+        VORTAHelper.Prefix = "." + pf;
+        FirebaseAnalyticsHelper.Prefix = "." + pf;
     }
 
     public static string? GetPostfix() => Live.postfix;

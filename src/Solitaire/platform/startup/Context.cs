@@ -7,11 +7,11 @@ public static class Context
 
     public static PursewellContext? Pursewell { get => Get<PursewellContext>(); set => Set(value); }
 
-    // PENDING(services): public static VORTAHelper? VORTA { get => Get<VORTAHelper>(); set => Set(value); }
+    public static VORTAHelper? VORTA { get => Get<VORTAHelper>(); set => Set(value); }
 
-    // PENDING(services): public static AdManager? AdManager { get => Get<AdManager>(); set => Set(value); }
+    public static AdManager? AdManager { get => Get<AdManager>(); set => Set(value); }
 
-    // PENDING(services): public static AppsFlyerManager? AppsFlyerHelper { get => Get<AppsFlyerManager>(); set => Set(value); }
+    public static AppsFlyerManager? AppsFlyerHelper { get => Get<AppsFlyerManager>(); set => Set(value); }
 
     private static T? Get<T>() => App.Current.State<Slot<T>>().Entry;
 

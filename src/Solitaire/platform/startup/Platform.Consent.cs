@@ -59,14 +59,14 @@ public static partial class Platform
         PlatformModulesGDPRStateChange(isAgree);
         Stored.SetString(type.ToString(), isAgree ? Yes : No);
         Stored.Save();
-        // PENDING(services): VORTALight.logEvent(type.ToString(), isAgree ? 1 : 0);
+        VORTALight.logEvent(type.ToString(), isAgree ? 1 : 0);
         GDPRAgreeAdvertisement.ConsentAgree(isAgree);
     }
 
     public static void PlatformModulesGDPRStateChange(bool isAgreed)
     {
         Log.Info("Platform::PlatformModulesGDPRStateChange");
-        // PENDING(services): Context.AppsFlyerHelper.OrNull()?.TrackingONOFF(!isAgreed);
+        Context.AppsFlyerHelper.OrNull()?.TrackingONOFF(!isAgreed);
     }
 
     public static void InitConsent()

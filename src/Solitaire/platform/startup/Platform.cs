@@ -35,7 +35,7 @@ public static partial class Platform
         Profile.Init();
         if (!AndroidExt.Init())
         {
-            // PENDING(services): VORTAHelper.logEvent("TS_AsycTaskNotExist", "", "");
+            VORTAHelper.logEvent("TS_AsycTaskNotExist", "", "");
         }
     }
 
@@ -61,8 +61,8 @@ public static partial class Platform
         Debugger.Log($"devicetoken:{token.Length} characters");
         var pieces = Enumerable.Range(0, (token.Length / TokenPieceLength) + 1)
             .Select(piece => token[(piece * TokenPieceLength)..Math.Min((piece + 1) * TokenPieceLength, token.Length)]);
-        // PENDING(services): VORTALight.logEvent("devicetoken", [.. pieces]);
-        // PENDING(services): AppsFlyer.updateServerUninstallToken(token);
+        VORTALight.logEvent("devicetoken", [.. pieces]);
+        AppsFlyer.updateServerUninstallToken(token);
         FirebaseDeviceToken = token;
     });
 
@@ -93,7 +93,7 @@ public static partial class Platform
                 App.Current.Kit<IAppServices>().Start();
                 if (IsEU())
                 {
-                    // PENDING(services): App.Current.Kit<IAnalyticsKit>().IsCollecting = IsTOSAgreed;
+                    App.Current.Kit<IAnalyticsKit>().IsCollecting = IsTOSAgreed;
                 }
 
                 App.Current.Kit<IPushMessaging>().TokenReceived += OnFIRTokenReceived;

@@ -93,7 +93,6 @@ public sealed class PlatformContext : Component
 
     private static void ShowResumeInterstitial()
     {
-        /* PENDING(services): uncomment
         if (Context.AdManager.OrNull() is { } ads)
         {
             if (!ads.VideoAdShown)
@@ -103,7 +102,6 @@ public sealed class PlatformContext : Component
 
             ads.VideoAdShown = false;
         }
-        */
     }
 
     private void AnnouncePause(bool paused) => Qarix.Platform.Broadcast(Owner.Subtree(), "OnGamePause", paused);

@@ -12,11 +12,14 @@ public sealed partial class AdManager
 
     private SceneObject? _backdrop;
 
+    /// <summary>The screen size that the backdrop was measured for.</summary>
+    private Vector2 _backdropScreen;
+
     /// <summary>The room that layouts keep for a banner: its height and a small gap.</summary>
     public static int GetBannerHeightInPixel() => GetBannerHeightInPixel_Android();
 
     public static int GetBannerHeightInPixel_Android() =>
-        NativeInterface.GetBannerHeightInPixel() + (int)(App.Current.Screen.Dpi / BaseDpi * BannerGapAtBaseDpi);
+        NativeInterface.GetBannerHeightInPixel(AdSize.SmartBanner) + (int)(App.Current.Screen.Dpi / BaseDpi * BannerGapAtBaseDpi);
 
     public static int GetBannerHeightInPixel_IOS() => 0;
 
@@ -58,9 +61,9 @@ public sealed partial class AdManager
         }
 
         _backdrop.IsActive = Running && BannerInst is { IsVisible: true };
-        if (_backdrop.IsActive)
+        if (_backdrop.IsActive && _backdropScreen != App.Screen.Size)
         {
-            // The height follows the orientation.
+            _backdropScreen = App.Screen.Size;
             _backdrop.GetBelow<Image>()!.Owner.Band(Anchor.Bottom, GetBannerHeightInPixel());
         }
     }
@@ -89,6 +92,6 @@ public sealed partial class AdManager
     {
         _backdrop = Owner.Group("BannerBackdrop").Hidden();
         _backdrop.Camera(Depths.Ads - 2);
-        _backdrop.Canvas().Node("Band").Band(Anchor.Bottom, GetBannerHeightInPixel()).Paint(BackdropColor);
+        _backdrop.Canvas().Node("Band").Paint(BackdropColor);
     }
 }

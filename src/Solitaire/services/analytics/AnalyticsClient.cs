@@ -13,7 +13,7 @@ public abstract class AnalyticsClient : Component
 
     private protected abstract StageTimer Stage { get; }
 
-    protected static object[] ItemValues(string item, int count, int total, string where, float unitPrice) =>
+    protected static object?[] ItemValues(string item, int count, int total, string? where, float unitPrice) =>
         [item, count, total, Profile.LastStageName, where, unitPrice];
 
     protected override void OnStarted()

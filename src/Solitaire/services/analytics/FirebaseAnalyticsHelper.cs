@@ -68,10 +68,10 @@ public sealed class FirebaseAnalyticsHelper : AnalyticsClient
 
     public static void endStageEvent(bool state, int starCount) => Live.Stage.End(state, starCount);
 
-    public static void logItemUse(string item, int count, int total, string where, float unitPrice) =>
+    public static void logItemUse(string item, int count, int total, string? where, float unitPrice) =>
         logEvent(ItemUseEvent, ItemValues(item, count, total, where, unitPrice));
 
-    public static void logItemEarn(string item, int count, int total, string where, float unitPrice) =>
+    public static void logItemEarn(string item, int count, int total, string? where, float unitPrice) =>
         logEvent(ItemEarnEvent, ItemValues(item, count, total, where, unitPrice));
 
     /// <summary>Sends an event whose parameters have names of their own.</summary>
@@ -102,7 +102,8 @@ public sealed class FirebaseAnalyticsHelper : AnalyticsClient
         Live.QuitFunctions?.Invoke();
         if (Qarix.Platform.CheckAndFixedFirebase)
         {
-            RELEASEKIT
+            App.Kit<IPushMessaging>().TokenReceived -= Qarix.Platform.OnFIRTokenReceived;
+            App.Kit<IAppServices>().Release();
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class FirebaseHelper : Component
 
     protected override void OnStarted() => StartRoutine(CoWaitForKit());
 
-    protected override void OnQuit() => RELEASEKIT
+    protected override void OnQuit() => App.Kit<IAppServices>().Release();
 
     private static IEnumerator CoWaitForKit()
     {

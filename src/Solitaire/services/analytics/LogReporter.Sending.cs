@@ -3,8 +3,20 @@ using Data;
 namespace Solitaire.Services;
 
 // Each event goes out twice: with named values, and with the same values packed into a short list.
-public sealed partial class LogReporter
+public sealed partial class LogReporter : Component
 {
+    public static void SendLeaveLog(Level level) =>
+        VORTAHelper.logEvent("Leave", $"{level.identifier}_{level.GetPack()?.name}_{level.GetIndex()}");
+
+    public static void SendConfigLog() => ReportLog("Config", new OrderedDictionary<string, object?>
+    {
+        ["enableNoti"] = PlayerRecord.Current.enableNoti,
+        ["enableCardAnimation"] = PlayerRecord.Current.enableCardAnimation,
+        ["enableAutoHint"] = PlayerRecord.Current.enableAutoHint,
+        ["enableSound"] = QXSoundHelper.EnableSFX,
+        ["Rotation"] = PlayerRecord.Current.orientationType,
+    });
+
     public static void ReportLog(string eventName, IReadOnlyDictionary<string, object?> parameters)
     {
         if (Qarix.Platform.HasConsent)

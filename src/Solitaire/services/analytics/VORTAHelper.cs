@@ -36,10 +36,10 @@ public sealed partial class VORTAHelper : AnalyticsClient
     /// <param name="state">The stage was cleared.</param>
     public static void endStageEvent(bool state, int starCount, float narrowness) => Live.Stage.End(state, starCount, narrowness);
 
-    public static void logItemUse(string item, int count, int total, string where, float unitPrice) =>
+    public static void logItemUse(string item, int count, int total, string? where, float unitPrice) =>
         logEvent(ItemUseEvent, ItemValues(item, count, total, where, unitPrice));
 
-    public static void logItemEarn(string item, int count, int total, string where, float unitPrice) =>
+    public static void logItemEarn(string item, int count, int total, string? where, float unitPrice) =>
         logEvent(ItemEarnEvent, ItemValues(item, count, total, where, unitPrice));
 
     protected override void OnCreated() => Live.Sender = new CollectorSender(

@@ -28,6 +28,8 @@ public static class AppsFlyer
         }
     }
 
+    public static void updateServerUninstallToken(string token) => Kit.SetUninstallToken(token);
+
     internal static void TrackEvent(string name, IReadOnlyDictionary<string, string> values)
     {
         if (Qarix.Platform.HasConsent)

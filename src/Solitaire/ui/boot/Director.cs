@@ -7,6 +7,7 @@ public sealed class Director : Component
     public const string DataSet = "MASTER";
 
     private const int FrameRate = 60;
+    private const float FirstRunAdFreeSeconds = 180;
     private const string LastVersionKey = "lastSessionVersion";
 
     public void SetOrientationType() => PlayerRecord.Current.orientationType.ApplyToScreen();
@@ -22,29 +23,32 @@ public sealed class Director : Component
 
         Qarix.Platform.Init();
         PlatformHelper.Init();
-        // PENDING(services): ABTest.Instance.Init();
+        ABTest.Instance.Init();
     }
 
     protected override void OnStarted()
     {
         Root.EnsureLoaded();
 
-        // PENDING(services): unless the ad manager is running, Run(272).
+        if (Context.AdManager is { Running: false } ads)
+        {
+            ads.Run(AdManagerMode.Interstitial | AdManagerMode.Video);
+        }
+
         if (Qarix.Platform.Info.isFirstRun)
         {
-            // PENDING(services): SkipInterstitial(180)
+            Context.AdManager?.SkipInterstitial(FirstRunAdFreeSeconds);
             PlayerRecord.Change(record => record.orientationType = ORIENTATION_TYPE.PORTRAIT);
         }
 
         App.Screen.IsBusy = false;
-
-        // PENDING(services): VORTALight.logEvent("LoadCompleteTime", real time, "OUT").
+        VORTALight.logEvent("LoadCompleteTime", (float)App.Clock.RealTime, "OUT");
         if (PlayerRecord.Current.enableNoti)
         {
             PushManager.RegisterAll();
         }
 
-        // PENDING(services): logReporter.SendConfigLog();
+        LogReporter.SendConfigLog();
         SetOrientationType();
         TaskManager.DoNextFrame(SetOrientationType);
         DropGameOfOtherVersion();

@@ -20,6 +20,7 @@ public static class EngineScenes
 
     private static void BuildPlay(SceneObject stage)
     {
+        ServicesContent.AddDataSets(stage.Group(nameof(ABTest)));
         stage.Group("Director").Add<Director>();
         ScreenCatalog.Of(stage.App).Build(stage);
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solitaire.Ui;
 
 // What a transition calls around its effect, always for the current scene.
@@ -49,7 +47,7 @@ public static partial class Scene
         if (!hasEnteredFirstScene)
         {
             var bootTime = (float)App.Current.Clock.RealTime;
-            _ = bootTime.ToString(CultureInfo.InvariantCulture); // PENDING(services): VORTAHelper.logEvent("BootTime", this, "")
+            VORTAHelper.logEvent("BootTime", bootTime, "");
             App.Current.Preferences.SetFloat("boottime", bootTime);
             Live.hasEnteredFirstScene = true;
         }

@@ -18,12 +18,17 @@ public static partial class Scene
 
     public static void ShowInterstitialWithSceneLock(SceneObject popup, bool isIn, Action<bool> interstitialClose)
     {
-        // PENDING(services): if (AdManager.Config?.GetZoneByCondition(popup.Name, isIn) is not null) ShowInterstitial, else:
-        interstitialClose(false);
+        if (Context.AdManager is { } ads && AdManager.Config?.GetZoneByCondition(popup.Name, isIn) is not null)
+        {
+            ads.ShowInterstitial(popup.Name, isIn, interstitialClose);
+        }
+        else
+        {
+            interstitialClose(false);
+        }
     }
 
-    // PENDING(services): ask the ad manager's IsPossibleToShowInterstitial; false when there is no manager.
-    internal static bool IsAdDue(string zone, bool isEnter) => false;
+    internal static bool IsAdDue(string zone, bool isEnter) => Context.AdManager?.IsPossibleToShowInterstitial(zone, isEnter) == true;
 
     private static InterstitialTransition ArmInterstitial(string zone, bool isEnter)
     {

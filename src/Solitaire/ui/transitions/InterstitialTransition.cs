@@ -24,8 +24,7 @@ public sealed class InterstitialTransition : Transition
     {
         Debugger.Log("InterstitialTransition.CoTransitionOut");
         Debugger.Assert(!string.IsNullOrEmpty(sceneName) && Scene.IsAdDue(sceneName, isEnter));
-
-        // PENDING(services): ShowInterstitial(sceneName ?? "", isEnter, _ => sceneName = null);
+        Context.AdManager?.ShowInterstitial(sceneName ?? "", isEnter, _ => sceneName = null);
         yield return null;
     }
 }

@@ -29,7 +29,7 @@ public sealed class AdMobBannerImpl(string networkInConfig, string adMobId, bool
 
     public override int GetBannerHeightInPixel()
     {
-        var height = NativeInterface.GetBannerHeightInPixel();
+        var height = NativeInterface.GetBannerHeightInPixel(AdSize.SmartBanner);
         Debugger.Log($"AdMobBannerImpl] GetBannerHeightInPixelImpl :{height}");
         return height;
     }
