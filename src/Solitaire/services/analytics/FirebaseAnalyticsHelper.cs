@@ -5,7 +5,8 @@ namespace Solitaire.Services;
 /// <summary>Hands events and user properties to the app-services kit, given consent, and reports each session.</summary>
 public sealed class FirebaseAnalyticsHelper : AnalyticsClient
 {
-    private const string Unusable = "FirebaseAnalytics cannot be used";
+    internal const string Unusable = "FirebaseAnalytics cannot be used";
+
     private const string NoConsent = "EU users without consent cannot use FirebaseAnalytics";
     private const int MostWaits = 10;
 
