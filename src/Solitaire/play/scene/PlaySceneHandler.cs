@@ -106,10 +106,7 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
 
     public void SaveLevelDefeatRecord() => Statistic.RecordDefeat(tripeaks.ArrangementIndex);
 
-    public void OnApplicationExit()
-    {
-        // PENDING(services): LogReporter.SendLeaveLog(currentLevel);
-    }
+    public void OnApplicationExit() => LogReporter.SendLeaveLog(currentLevel);
 
     protected override void OnCreated()
     {

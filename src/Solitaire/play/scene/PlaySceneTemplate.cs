@@ -16,6 +16,7 @@ internal static class PlaySceneTemplate
             themeList = ThemeCatalogue.Current,
             isActiveAutoHintGuide = true,
         });
+        rules.Add(new LogReporter { tripeaks = tripeaks });
         rules.Add(new Statistic { tripeaks = tripeaks });
 
         var scene = tripeaks.playScene = root.Add(new PlaySceneHandler

@@ -3,10 +3,15 @@ using Data;
 namespace Solitaire.Services;
 
 // Each event goes out twice: with named values, and with the same values packed into a short list.
-public sealed partial class LogReporter : Component
+public sealed partial class LogReporter
 {
-    public static void SendLeaveLog(Level level) =>
-        VORTAHelper.logEvent("Leave", $"{level.identifier}_{level.GetPack()?.name}_{level.GetIndex()}");
+    public static void SendLeaveLog(Level? level)
+    {
+        if (level is not null)
+        {
+            VORTAHelper.logEvent("Leave", $"{level.identifier}_{level.GetPack()?.name}_{level.GetIndex()}");
+        }
+    }
 
     public static void SendConfigLog() => ReportLog("Config", new OrderedDictionary<string, object?>
     {
