@@ -10,7 +10,7 @@ internal static class Prospector
     private const int LevelsPerTier = 20;
     private const int Trials = 1000;
 
-    /// <summary>Enough playouts to tell that a deal is far too hard for the tiers that are still open.</summary>
+    /// <summary>Enough playouts to tell that a deal is far from the tiers that are still open.</summary>
     private const int GlanceTrials = 24;
 
     /// <summary>Each arrangement has seeds of its own, so that no two levels share a deck.</summary>
@@ -37,20 +37,21 @@ internal static class Prospector
         var deck = Simulation.NewDeck();
         foreach (var seed in Enumerable.Range(index * SeedsPerArrangement, SeedsPerArrangement))
         {
-            var hardestOpenTier = Array.FindLastIndex(found, levels => levels.Count < LevelsPerTier);
-            if (hardestOpenTier < 0)
+            if (Array.TrueForAll(found, levels => levels.Count == LevelsPerTier))
             {
                 break;
             }
 
-            if (Rate(deck.Reshuffle(seed), arrangement, hardestOpenTier) is { } rating
-                && found.ElementAtOrDefault(DataUtil.BucketOf(rating.ClearRate)) is { Count: < LevelsPerTier } tier)
+            if (Rate(deck.Reshuffle(seed), arrangement, IsOpen) is { } rating
+                && DataUtil.BucketOf(rating.ClearRate) is var tier && IsOpen(tier))
             {
-                tier.Add(rating.Describe(NewLevel(), seed, deck, arrangement, index));
+                found[tier].Add(rating.Describe(NewLevel(), seed, deck, arrangement, index));
             }
         }
 
         return new Yield(arrangement, found);
+
+        bool IsOpen(int tier) => tier is >= 0 and < Tiers && found[tier].Count < LevelsPerTier;
     }
 
     /// <summary>A new level enters the registry of record holders, which has no lock of its own.</summary>
@@ -62,7 +63,7 @@ internal static class Prospector
         }
     }
 
-    private static DealRating? Rate(Deck deck, Arrangement arrangement, int hardestOpenTier)
+    private static DealRating? Rate(Deck deck, Arrangement arrangement, Func<int, bool> isOpen)
     {
         if (!LevelValidator.IsStockVaried(i => deck.cards[i].serialNumber, arrangement.position.Length))
         {
@@ -71,6 +72,7 @@ internal static class Prospector
 
         var (deal, random) = (new CompactDeal(deck.LayOut(arrangement)), new Random(deck.seed));
         var glance = DealRating.Of(deal, GlanceTrials, random).ClearRate;
-        return glance > 0 && DataUtil.BucketOf(glance) <= hardestOpenTier + 1 ? DealRating.Of(deal, Trials, random) : null;
+        var nearbyTiers = Enumerable.Range(DataUtil.BucketOf(glance) - 1, 3);
+        return glance > 0 && nearbyTiers.Any(isOpen) ? DealRating.Of(deal, Trials, random) : null;
     }
 }

@@ -47,11 +47,13 @@ public sealed partial class PackageHandler : Component
 
     public static void SplitWinningPack() => WriteEach(WinningLevels, DataSetFolder, LevelFiles.Prefix);
 
-    /// <summary>Writes the data set's level files as the winning pack's text, each identifier once.</summary>
+    /// <summary>Writes the data set's level files as the winning pack's text. A deal that lies under both names counts once.</summary>
     /// <exception cref="InvalidDataException">There is no level file, or one that cannot be read.</exception>
     public static void MergeWinningPack()
     {
-        var levels = LevelFiles.In(DataSetFolder).Select(ReadLevel).DistinctBy(level => level.identifier ?? (object)level).ToList();
+        var levels = LevelFiles.In(DataSetFolder).Select(ReadLevel)
+            .DistinctBy(level => (level.identifier, Convert.ToHexString(level.deck)))
+            .ToList();
         if (levels.Count == 0)
         {
             throw new InvalidDataException($"There is no level file in {DataSetFolder}.");
@@ -96,7 +98,9 @@ public sealed partial class PackageHandler : Component
     {
         try
         {
-            return JsonReader.Deserialize<Level>(File.ReadAllText(file)) ?? throw new InvalidDataException($"{file} holds no level.");
+            return JsonReader.Deserialize<Level>(File.ReadAllText(file)) is { HasFullDeck: true } level
+                ? level
+                : throw new InvalidDataException($"{file} holds no level with a full deck.");
         }
         catch (JsonDeserializationException error)
         {

@@ -30,6 +30,7 @@ public abstract partial class DataContainer<T>
     /// <summary>Writes the text form through the installed file system.</summary>
     public static void Save(T? target)
     {
+        Debugger.Assert(target is not null);
         Log.Info(TypeName + " Saving");
         InstallFileSystem();
         JsonFileSystem.Write(TypeName, JsonWriter.Serialize(target));
