@@ -47,6 +47,7 @@ public sealed class CommandLineTests
 
         Assert.All(commands, command => Assert.Equal(0, Run(project.Folder, command).Code));
 
+        project.App.MakeCurrent();
         Root.Reload();
         Assert.Equal(["0_Field", "1_Field"], Identifiers("winning"));
     }

@@ -22,8 +22,8 @@ public sealed class BinaryFormTests : IDisposable
             packs: [{ key: "packs.0", name: "winning", levels: [_] }],
             arrangements:
             [
-                { key: null, name: "", position: [] },
-                { key: "arrangement.1", name: "Sjö", isArrangedNarrowHeight: true, position: [{ x: 0 }, { x: -2, y: 3, depth: 1 }] },
+            { key: null, name: "", position: [] },
+            { key: "arrangement.1", name: "Sjö", isArrangedNarrowHeight: true, position: [{ x: 0 }, { x: -2, y: 3, depth: 1 }] },
             ],
         });
         Assert.True(Root.Data.packs[0].levels[0] is
