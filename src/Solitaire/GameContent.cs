@@ -14,6 +14,7 @@ public static class GameContent
         PlatformContent.Install(app);
         PlayContent.Install(app);
         MenuContent.Install(app);
+        DailyChallengeContent.Install(app);
     }
 
     /// <summary>Loads the first engine scene; the host's frames do the rest.</summary>

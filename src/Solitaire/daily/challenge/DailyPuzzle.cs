@@ -53,16 +53,20 @@ public static partial class DailyPuzzle
     /// <summary>A date as it is stored and shown, whatever the player's calendar and separators.</summary>
     public static string ToDateText(this DateTime date) => date.ToString(DatePattern, CultureInfo.InvariantCulture);
 
+    public static bool IsInChosenMonth(DateTime date) => date.Year == year && date.Month == month;
+
     /// <summary>That day of the chosen month.</summary>
     public static DateTime DateOf(int dayOfMonth) => new(year, month, dayOfMonth);
 
     /// <summary>The deal of a date. The first date ever played keeps the package's first level, which no other gets.</summary>
-    public static Data.Level GetLevel(DateTime date)
+    /// <returns>Null when the level database has no daily deals.</returns>
+    public static Data.Level? GetLevel(DateTime date)
     {
         var levels = Array.Find(Root.Data.packs, pack => pack.name == PackageName)?.levels;
         if (levels is not { Length: > 1 })
         {
-            throw new InvalidOperationException($"The level database has no package '{PackageName}' of at least two levels.");
+            Debugger.LogError($"The level database has no package '{PackageName}' of at least two levels.");
+            return null;
         }
 
         // The statistics count from here, so it must be fixed before anything can be won.
