@@ -26,7 +26,7 @@ public sealed class StatisticsSubUIController : Component
         // Once for all the panels: a long record takes a while to read.
         PlayerRecord.Reload();
         gamesStat.Refresh(StatisticsUIController.AllArrangements);
-        var shown = Root.Data!.arrangements.Index().Where(entry => !entry.Item.name.Contains("TUTORIAL", StringComparison.Ordinal));
+        var shown = Root.Data!.arrangements.Index().Where(entry => !entry.Item.IsForTutorial);
         foreach (var (place, (arrangementIndex, _)) in shown.Index())
         {
             (uiControllerList.ElementAtOrDefault(place) ?? AddPanel()).Refresh(arrangementIndex);
