@@ -16,8 +16,10 @@ public static class MenuContent
         catalog.Popups["LevelUpPopup"] = LevelUpPopupTemplate.Build;
         catalog.Popups["SettingPopup"] = SettingPopupTemplate.Build;
         catalog.Popups["StatisticsPopup"] = StatisticsPopupTemplate.Build;
-        catalog.Popups["HowToPlayPopup"] = root => HelpPopupTemplate.Build(root.Add<HowToPlayPopupHandler>(), "How to Play", RulesPages.All);
-        catalog.Popups["HowToDCPopup"] = root => HelpPopupTemplate.Build(root.Add<HowToDCPopupHandler>(), "Daily Challenge", DailyPages.All);
+        catalog.Popups["HowToPlayPopup"] = root =>
+            HelpPopupTemplate.Build(root.Add<HowToPlayPopupHandler>(), "How to Play", RulesPages.All);
+        catalog.Popups["HowToDCPopup"] = root =>
+            HelpPopupTemplate.Build(root.Add<HowToDCPopupHandler>(), "Daily Challenge", DailyPages.All);
         catalog.Popups["BackgroundPopup"] = PickerTemplates.BuildBackgrounds;
         catalog.Popups["CardThemePopup"] = PickerTemplates.BuildCardThemes;
     }

@@ -26,14 +26,16 @@ public sealed class ExperienceTests : IDisposable
     [InlineData(56_100, 44, 0, 2400, 10, "Prince", 2.0f)]
     [InlineData(127_500, 68, 0, 3600, 11, "", 2.4f)]
     [InlineData(1_035_000, 200, 0, 10_200, 11, "", 2.5f)]
-    public void TheTotalDecidesLevelTitlesAndMultiplier(int total, int level, int now, int need, int titles, string next, float multiplier)
+    public void TheTotalDecidesLevelTitlesAndMultiplier(
+        int total, int level, int now, int need, int titles, string next, float multiplier)
     {
         _calculator.AddExp(total);
 
         var standing = new LevelProperty(_calculator);
 
         Assert.Equal((level, now, need), (standing.level, standing.expNow, standing.expNext));
-        Assert.Equal((titles, next, multiplier), (standing.enabledTitles.Count, standing.nextUnlockedTitle, standing.scoreDiameter));
+        Assert.Equal(
+            (titles, next, multiplier), (standing.enabledTitles.Count, standing.nextUnlockedTitle, standing.scoreDiameter));
     }
 
     [Theory]

@@ -19,7 +19,8 @@ public sealed class ClearCoinHandler : FlyingCoin
     /// <summary>World points; empty for a coin that finds its own way.</summary>
     public Vector3[] path = [];
 
-    public void SetData(Vector3 targetPosition, float scale, float destScale, int coinCount, Action<int>? callback, Vector3[]? path)
+    public void SetData(
+        Vector3 targetPosition, float scale, float destScale, int coinCount, Action<int>? callback, Vector3[]? path)
     {
         this.path = path ?? [];
         spriteRenderer.SortingOrder = 1;

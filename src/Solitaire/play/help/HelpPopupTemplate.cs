@@ -4,13 +4,14 @@ namespace Solitaire.Play;
 internal static class HelpPopupTemplate
 {
     private const float ArrowReach = 130;
-    private const float HeadingHeight = 56;
+    private const float HeadingHeight = 48;
 
     public static void Build(HelpPopupHandler handler, string title, IReadOnlyList<HelpPage> pages) =>
         handler.layouts = handler.Owner.AsPopup().Layouts(
             (window, isPortrait) => Layout(window, isPortrait, handler, title, pages), handler.OnChangeResolution);
 
-    private static HelpPager Layout(SceneObject window, bool isPortrait, HelpPopupHandler handler, string title, IReadOnlyList<HelpPage> pages)
+    private static HelpPager Layout(
+        SceneObject window, bool isPortrait, HelpPopupHandler handler, string title, IReadOnlyList<HelpPage> pages)
     {
         var (sheet, pageWidth) = isPortrait ? (new Vector2(596, 640), 450) : (new Vector2(1000, 420), 600);
         var footer = Sizes.IconButton + Spacing.Medium;
@@ -53,11 +54,12 @@ internal static class HelpPopupTemplate
         var picture = sheet.Node("Picture").Size(HelpPage.PictureSize);
         page.Illustrate((isPortrait ? picture.Pin(Anchor.Top) : picture.Pin(Anchor.Left, Spacing.Small)).FeltWell());
 
+        var alignment = isPortrait ? Anchor.Top : Anchor.TopLeft;
         var words = sheet.Node("Words").Fill(isPortrait
             ? new Insets(Spacing.Medium, HelpPage.PictureSize.Y + Spacing.Large, Spacing.Medium, 0)
             : new Insets(HelpPage.PictureSize.X + Spacing.Section, 72, Spacing.Medium, 0));
         words.Node("Heading").Band(Anchor.Top, HeadingHeight)
-            .Label(page.Heading, TextStyles.Value with { Color = Palette.Gold, Alignment = isPortrait ? Anchor.Center : Anchor.Left });
-        words.Node("Text").Fill(new Insets(0, HeadingHeight + Spacing.Small, 0, 0)).BodyLabel(page.Text, isPortrait ? Anchor.Top : Anchor.TopLeft);
+            .Label(page.Heading, TextStyles.Value with { Color = Palette.Gold, Alignment = alignment });
+        words.Node("Text").Fill(new Insets(0, HeadingHeight + Spacing.Small, 0, 0)).BodyLabel(page.Text, alignment);
     }
 }

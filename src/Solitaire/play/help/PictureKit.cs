@@ -42,5 +42,5 @@ internal static class PictureKit
     }
 
     private static string SpriteOf(string name) =>
-        new CardFace(Ranks.IndexOf(name[0]) + 1, SuitShape.All[Suits.IndexOf(name[1])], default, default).SpriteName;
+        CardGO.GetSpriteName((SERIAL_NUMBER)((Suits.IndexOf(name[1]) * Ranks.Length) + Ranks.IndexOf(name[0])));
 }

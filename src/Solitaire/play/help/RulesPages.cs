@@ -12,7 +12,7 @@ internal static class RulesPages
             "Pick a card that is one rank above or below the card on the pile. Suits do not matter, and King and Ace connect.",
             DrawNeighbours),
         new("Build a long run",
-            "Each pick in a row doubles its score, up to 1600. When nothing fits, turn a card from the stock and start a new run.",
+            "Each pick in a row doubles its score, up to 1600. When nothing fits, turn a stock card and start a new run.",
             DrawRun),
     ];
 

@@ -9,12 +9,11 @@ internal static class LevelOverlayTemplate
     private const float RowHeight = 44;
     private const float NeedWidth = 64;
 
-    /// <summary>The list of titles must have been built.</summary>
     public static void Build(SceneObject root)
     {
         var canvas = root.AsOverlay();
         var (cam, calc) = (Camera.Of(root)!, root.Add<LevelCalculator>());
-        var titles = root.Parent!.Child(TitleOverlayHandler.ScreenName)!.Require<TitleOverlayHandler>();
+        var titles = root.Neighbour<TitleOverlayHandler>();
         titles.levelOverlay = root.Add(new LevelOverlayHandler
         {
             portraitUI = Board(canvas.Node("Portrait").Fill(), isPortrait: true, cam, calc, titles),
@@ -23,7 +22,8 @@ internal static class LevelOverlayTemplate
         });
     }
 
-    private static LevelUIController Board(SceneObject root, bool isPortrait, Camera cam, LevelCalculator calc, TitleOverlayHandler titles)
+    private static LevelUIController Board(
+        SceneObject root, bool isPortrait, Camera cam, LevelCalculator calc, TitleOverlayHandler titles)
     {
         var (overlayHeight, plateHeight) = isPortrait ? (168, 112) : (112, 96);
         var curtain = root.Node("Dimming").Hidden().Veil(titles.curtainColor).Owner;
@@ -42,7 +42,8 @@ internal static class LevelOverlayTemplate
         var title = line.Node("Title").Size(200, RowHeight).Pin(Anchor.Left, Spacing.Medium).ValueLabel("", Anchor.Left);
         var track = rows.Node("Gauge").Band(Anchor.Bottom, Sizes.GaugeHeight, Spacing.Small);
         var bar = track.GaugeBar();
-        var gathered = line.Node("Gathered").Pin(Anchor.Right, -NeedWidth, -2).Label("0", TextStyles.Tag with { Alignment = Anchor.Right });
+        var gathered = line.Node("Gathered").Pin(Anchor.Right, -NeedWidth, -2)
+            .Label("0", TextStyles.Tag with { Alignment = Anchor.Right });
         var needed = line.Node("Needed").At(Anchor.Right, -NeedWidth, -2).CaptionLabel("", Anchor.Left);
         var coinIcon = track.Node("Coin").At(Anchor.Left, -8, 0).Size(44, 44).Image("effects/coin").Owner;
 

@@ -43,7 +43,8 @@ public sealed class LevelCalculator : Component
     private int ClearedToday => App.Preferences.GetInt(todayString + "_cleared");
 
     /// <summary>Adds to the stored total and saves it.</summary>
-    public void AddExp(int exp) => PlayerRecord.Change(record => record.totalExp = int.CreateSaturating((long)record.totalExp + exp));
+    public void AddExp(int exp) =>
+        PlayerRecord.Change(record => record.totalExp = int.CreateSaturating((long)record.totalExp + exp));
 
     /// <summary>Adds the experience of a clear. A level that brings a title puts that title on.</summary>
     public void Award(int exp)

@@ -4,6 +4,7 @@ namespace Solitaire.Play;
 public sealed class SettingPopupHandler : MenuPopupHandler
 {
     public PopupLayouts<SettingUIController> layouts = null!;
+    public required Tripeaks tripeaks;
 
     /// <summary>The consent entry, which only players in the European Union see.</summary>
     public readonly List<SceneObject> GDPRObjects = [];
@@ -62,18 +63,18 @@ public sealed class SettingPopupHandler : MenuPopupHandler
         PlayerRecord.Change(record => record.enableNoti = isOn);
         if (isOn)
         {
-            // PENDING(menus): PushManager.RegisterAll();
+            PushManager.RegisterAll();
         }
         else
         {
-            // PENDING(menus): PushManager.UnRegisterAll();
+            PushManager.UnRegisterAll();
         }
     }
 
     public void OnChangeHint(bool isOn)
     {
         PlayerRecord.Change(record => record.enableAutoHint = isOn);
-        // PENDING(menus): tripeaks.ActivateAutoHint(isOn);
+        tripeaks.ActivateAutoHint(isOn);
     }
 
     public void OnClickStatistices() => Open("StatisticsPopup");
@@ -93,7 +94,7 @@ public sealed class SettingPopupHandler : MenuPopupHandler
     public void OnClickGDPRPolicy()
     {
         PlayButtonSound();
-        // PENDING(menus): QXConsent.ShowOptOutAdsSetting(null);
+        QXConsent.ShowOptOutAdsSetting(null);
     }
 
     private static void Open(string popupName)

@@ -7,19 +7,21 @@ internal static class SettingPopupTemplate
     private const float SwitchesWidth = 612;
     private const float SwitchesHeight = (5 * RowPitch) + Spacing.Medium;
     private const float ButtonPitch = Sizes.ButtonHeight + Spacing.Medium;
-    private const float OptionWidth = 130;
+    private const float OptionWidth = 140;
 
     public static void Build(SceneObject root)
     {
-        var handler = root.Add<SettingPopupHandler>();
+        var handler = root.Add(new SettingPopupHandler { tripeaks = root.Neighbour<PlaySceneHandler>().tripeaks });
         var popup = root.AsPopup();
 
         // It scales nothing: the layouts only measure the banner by it.
         var scaler = root.Group("Measure").Add<CanvasScaler>();
-        handler.layouts = popup.Layouts((window, isPortrait) => Layout(window, isPortrait, handler, scaler), _ => handler.UpdateUI());
+        handler.layouts = popup.Layouts(
+            (window, isPortrait) => Layout(window, isPortrait, handler, scaler), _ => handler.UpdateUI());
     }
 
-    private static SettingUIController Layout(SceneObject window, bool isPortrait, SettingPopupHandler handler, CanvasScaler scaler)
+    private static SettingUIController Layout(
+        SceneObject window, bool isPortrait, SettingPopupHandler handler, CanvasScaler scaler)
     {
         var background = window.Size(isPortrait ? new(676, 856) : new Vector2(1090, 672)).Node("Frame").Fill();
         var body = background.PopupFrame("Settings", handler.OnClickClose);
@@ -70,7 +72,8 @@ internal static class SettingPopupTemplate
         }
     }
 
-    private static ToggleGroupController Switch(SceneObject switches, int place, string caption, string icon, params string[] options)
+    private static ToggleGroupController Switch(
+        SceneObject switches, int place, string caption, string icon, params string[] options)
     {
         var row = switches.Node(caption).Band(Anchor.Top, RowPitch - Spacing.Small, -place * RowPitch).ListRow();
         row.Node("Icon").Pin(Anchor.Left, Spacing.Medium).Icon(icon);

@@ -5,9 +5,9 @@ public static class Share
 {
     public static void SendFeedback()
     {
-        var game = ""; // PENDING(menus): NativeInterface.GetBundleIdentifier().Split('.')[^1];
-        var subject = $"[{game}/{NativeInterface.GetBundleVersion()}/Linux]";
-        // PENDING(menus): Qarix.Platform.SetRecoverPoint("support");
+        var game = NativeInterface.GetBundleIdentifier().Split('.')[^1];
+        var subject = $"[{game}/{NativeInterface.GetBundleVersion()}/{NativeInterface.PlatformName}]";
+        Qarix.Platform.SetRecoverPoint("support");
         Links.Open(Links.Mail(GameSettings.Current.SupportEmail, subject));
     }
 }

@@ -65,7 +65,8 @@ internal static class StatisticsCards
         /// <summary>Lists figures under the heading, each beside its caption.</summary>
         private Label[] Lines(params string[] captions) => [.. captions.Select((caption, index) =>
         {
-            var line = card.Node(caption).Band(Anchor.Top, LineHeight, -HeadingHeight - Spacing.Small - (index * LineHeight), Gap);
+            var line = card.Node(caption)
+                .Band(Anchor.Top, LineHeight, -HeadingHeight - Spacing.Small - (index * LineHeight), Gap);
             line.Paint(Color.Black.WithAlpha(index % 2 * 0.16f));
             line.Node("Caption").Fill(new Insets(Gap, 0)).CaptionLabel(caption, Anchor.Left);
             return line.Node("Value").Fill(new Insets(Gap, 0)).Label("0", TextStyles.Tag with { Alignment = Anchor.Right });

@@ -26,7 +26,8 @@ public sealed class StatisticsPopupHandler : MenuPopupHandler
     private void Reset()
     {
         PlayerRecord.Change(record =>
-            (record.currentWinningStreaks, record.longestWinningStreaks, record.winRecordList, record.loseRecordList) = ([], [], [], []));
+            (record.currentWinningStreaks, record.longestWinningStreaks, record.winRecordList, record.loseRecordList) =
+                ([], [], [], []));
         CurrentUI.Refresh();
     }
 }

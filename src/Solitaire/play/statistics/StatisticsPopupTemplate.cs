@@ -14,10 +14,13 @@ internal static class StatisticsPopupTemplate
             (window, isPortrait) => Layout(window, isPortrait, handler, levelCalc), handler.OnChangeResolution);
     }
 
-    private static StatisticsSubUIController Layout(SceneObject window, bool isPortrait, StatisticsPopupHandler handler, LevelCalculator levelCalc)
+    private static StatisticsSubUIController Layout(
+        SceneObject window, bool isPortrait, StatisticsPopupHandler handler, LevelCalculator levelCalc)
     {
-        var body = window.Size(isPortrait ? new(660, 1180) : new Vector2(1120, 672)).PopupFrame("Statistics", handler.OnClickClose);
-        var well = body.Node("Well").Fill(isPortrait ? new(0, 0, 0, FooterHeight) : new Insets(SideWidth + Spacing.Medium, 0, 0, 0)).Well();
+        var body = window.Size(isPortrait ? new(660, 1180) : new Vector2(1120, 672))
+            .PopupFrame("Statistics", handler.OnClickClose);
+        var well = body.Node("Well")
+            .Fill(isPortrait ? new(0, 0, 0, FooterHeight) : new Insets(SideWidth + Spacing.Medium, 0, 0, 0)).Well();
 
         var summaryPitch = isPortrait ? 180 : 212;
         var overallY = -Gap - (isPortrait ? 2 * summaryPitch : 0);
@@ -38,7 +41,8 @@ internal static class StatisticsPopupTemplate
         {
             levelCalc = levelCalc,
             gamesStat = StatisticsCards.Results(column.Node("Overall").Band(Anchor.Top, 0, overallY), "All Games", "trophy"),
-            uiControllerRoot = column.Node("Arrangements").Band(Anchor.Top, 0, firstPanelY - StatisticsSubUIController.FirstPanelY),
+            uiControllerRoot = column.Node("Arrangements")
+                .Band(Anchor.Top, 0, firstPanelY - StatisticsSubUIController.FirstPanelY),
             level = standing[0],
             total = standing[1],
             toNextLevel = standing[2],

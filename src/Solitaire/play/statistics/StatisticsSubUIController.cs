@@ -34,7 +34,8 @@ public sealed class StatisticsSubUIController : Component
 
         RefreshDaily();
         var standing = new LevelProperty(levelCalc);
-        (level.Text, total.Text, toNextLevel.Text) = ((standing.level + 1).ToText(), standing.expTotal.ToText(), standing.expNext.ToText());
+        (level.Text, total.Text, toNextLevel.Text) =
+            ((standing.level + 1).ToText(), standing.expTotal.ToText(), standing.expNext.ToText());
     }
 
     private StatisticsUIController AddPanel()
@@ -49,7 +50,8 @@ public sealed class StatisticsSubUIController : Component
     private void RefreshDaily()
     {
         var (days, months) = (0, 0);
-        for (var month = new DateTime(DailyPuzzle.StartYear, 1, 1); month.Year <= App.Clock.Today.Year; month = month.AddMonths(1))
+        var first = new DateTime(DailyPuzzle.StartYear, 1, 1);
+        for (var month = first; month.Year <= App.Clock.Today.Year; month = month.AddMonths(1))
         {
             var cleared = App.Preferences.GetString(DailyPuzzle.GetString(month)).AsSpan().Count('1');
             days += cleared;

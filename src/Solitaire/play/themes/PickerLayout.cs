@@ -51,7 +51,6 @@ public abstract class PickerLayout<TTheme>(string layerName) : Component
 
     public void Choose(PickerCell<TTheme> item)
     {
-        // Not by world position: a popup that is about to grow in has no size.
         var centre = item.Owner.Rect.AnchoredPosition + item.Owner.Parent!.Rect.AnchoredPosition;
         chosenBG.At(centre);
         chosenCheck.At(centre);

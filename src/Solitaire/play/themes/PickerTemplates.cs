@@ -6,6 +6,10 @@ internal static class PickerTemplates
     private const float NameHeight = 44;
     private const float CheckInset = 22;
 
+    /// <summary>How much larger a picker's window is than the cells in view.</summary>
+    private static readonly Vector2 Surround =
+        new((2 * Spacing.Margin) + Spacing.Section, Sizes.PopupHeader + Spacing.Margin + Spacing.Large);
+
     public static IReadOnlyList<Template> Pooled { get; } =
     [
         new(nameof(BackgroundLayer), root => root.Add<BackgroundLayer>()),
@@ -14,35 +18,43 @@ internal static class PickerTemplates
         new(nameof(CardThemeItem), BuildCardCell),
     ];
 
-    public static void BuildBackgrounds(SceneObject root) => Build<BGThemeItem, BackgroundUIController>(
-        root.Add<BackgroundPopupHandler>(), "Background", (BackgroundPopupHandler.PortraitGrid, 900), (BackgroundPopupHandler.LandscapeGrid, 510));
+    public static void BuildBackgrounds(SceneObject root) => Build(
+        root.Add<BackgroundPopupHandler>(),
+        "Background",
+        () => new BackgroundUIController { playSceneUI = root.Neighbour<PlaySceneHandler>().uiController },
+        portrait: (BackgroundPopupHandler.PortraitGrid, RowsInView: 3),
+        landscape: (BackgroundPopupHandler.LandscapeGrid, RowsInView: 1.65f));
 
-    public static void BuildCardThemes(SceneObject root) => Build<CardSetThemeItem, CardThemeUIController>(
-        root.Add<CardThemePopupHandler>(), "Cards", (CardThemePopupHandler.PortraitGrid, 600), (CardThemePopupHandler.LandscapeGrid, 400));
+    public static void BuildCardThemes(SceneObject root) => Build(
+        root.Add<CardThemePopupHandler>(),
+        "Cards",
+        () => new CardThemeUIController { tripeaks = root.Neighbour<PlaySceneHandler>().tripeaks },
+        portrait: (CardThemePopupHandler.PortraitGrid, RowsInView: 3),
+        landscape: (CardThemePopupHandler.LandscapeGrid, RowsInView: 2));
 
-    private static void Build<TTheme, TLayout>(
-        PickerPopupHandler<TTheme> handler, string title, (PickerGrid, float) portrait, (PickerGrid, float) landscape)
-        where TLayout : PickerLayout<TTheme>, new()
+    private static void Build<TTheme>(
+        PickerPopupHandler<TTheme> handler,
+        string title,
+        Func<PickerLayout<TTheme>> newLayout,
+        (PickerGrid Grid, float RowsInView) portrait,
+        (PickerGrid Grid, float RowsInView) landscape)
     {
         handler.levelCalc = handler.Owner.Add<LevelCalculator>();
-        handler.layouts = handler.Owner.AsPopup().Layouts<PickerLayout<TTheme>>(Layout, handler.OnChangeResolution);
+        handler.layouts = handler.Owner.AsPopup().Layouts(Layout, handler.OnChangeResolution);
 
-        TLayout Layout(SceneObject window, bool isPortrait)
+        PickerLayout<TTheme> Layout(SceneObject window, bool isPortrait)
         {
-            var (grid, gridHeight) = isPortrait ? portrait : landscape;
-            var well = new Vector2((grid.CellSize.X * grid.Columns) + (Spacing.Medium * grid.Columns), gridHeight) + new Vector2(Spacing.Section, Spacing.Large);
-            var list = window.Size(well + new Vector2(2 * Spacing.Margin, Sizes.PopupHeader + Spacing.Margin))
-                .PopupFrame(title, handler.OnClickClose).Well().Node("List").Fill(Spacing.Tiny).ScrollList(grid.YGap + Spacing.Medium);
-            var cells = list.Content!.Owner.Node("Grid").Band(Anchor.Top, 0, -Spacing.Small);
-            var layout = new TLayout
-            {
-                grid = grid,
-                scrollRect = list,
-                levelCalc = handler.levelCalc,
-                layerRoot = cells.Node("Rows"),
-                chosenBG = cells.Node("Frame").Size(grid.CellSize + new Vector2(Spacing.Tiny)).ChoiceFrame(),
-                chosenCheck = cells.Node("Check").Size(grid.CellSize),
-            };
+            var (grid, rowsInView) = isPortrait ? portrait : landscape;
+            var inView = (grid.CellSize + new Vector2(Spacing.Medium)) * new Vector2(grid.Columns, rowsInView);
+            var well = window.Size(inView + Surround).PopupFrame(title, handler.OnClickClose).Well();
+
+            var layout = newLayout();
+            (layout.grid, layout.levelCalc) = (grid, handler.levelCalc);
+            layout.scrollRect = well.Node("List").Fill(Spacing.Tiny).ScrollList(grid.YGap + Spacing.Medium);
+            var cells = layout.scrollContent.Owner.Node("Grid").Band(Anchor.Top, 0, -Spacing.Small);
+            layout.layerRoot = cells.Node("Rows");
+            layout.chosenBG = cells.Node("Frame").Size(grid.CellSize + new Vector2(Spacing.Tiny)).ChoiceFrame();
+            layout.chosenCheck = cells.Node("Check").Size(grid.CellSize);
             layout.chosenCheck.Node("Tick").At(Anchor.TopRight, -CheckInset, -CheckInset).ChoiceCheck();
             return window.Add(layout);
         }
@@ -75,5 +87,6 @@ internal static class PickerTemplates
     }
 
     private static Label Name(SceneObject face) =>
-        face.Node("Name").Band(Anchor.Bottom, NameHeight, Spacing.Tiny).Label("", TextStyles.Tag with { Shadow = Palette.Shadow });
+        face.Node("Name").Band(Anchor.Bottom, NameHeight, Spacing.Tiny)
+            .Label("", TextStyles.Tag with { Shadow = Palette.Shadow });
 }

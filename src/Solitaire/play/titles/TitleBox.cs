@@ -29,7 +29,8 @@ public sealed class TitleBox : QXRecycler
     public void Init(int titleIndex, string titleStr, bool isLocked, TitleOverlayHandler titleOverlay)
     {
         (this.titleIndex, this.isLocked, this.titleOverlay) = (titleIndex, isLocked, titleOverlay);
-        titleText.Text = isLocked ? string.Concat(titleStr.Select(letter => char.IsAsciiLetter(letter) ? '?' : letter)) : titleStr;
+        titleText.Text = isLocked
+            ? string.Concat(titleStr.Select(letter => char.IsAsciiLetter(letter) ? '?' : letter)) : titleStr;
         unlockLevel.Text = "Lv." + (titleIndex * LevelProperty.LevelsPerTitle).ToText();
         locked.IsActive = isLocked;
         Dress(isWorn: false);

@@ -69,7 +69,7 @@ public sealed partial class TitleOverlayHandler : Component, IUIOverlay
 
     public void OnClickBackground() => Hide(null);
 
-    public void OnEscape() => Hide(() => Scene.ClosePopup("GamePopup", null));
+    public void OnEscape() => Hide(() => Scene.ClosePopup(GamePopupHandler.ScreenName));
 
     public void OnChangeResolution(Vector2 resolution) => board.At(0, resolution.X < resolution.Y ? PortraitY : LandscapeY);
 

@@ -49,7 +49,8 @@ internal static class TitleOverlayTemplate
         var box = root.Add(new TitleBox
         {
             titleText = face.Node("Title").At(Anchor.Bottom, 0, 0).ValueLabel(""),
-            unlockLevel = locked.Node("Level").Fill().Label("", TextStyles.Tag with { Alignment = Anchor.Right, Color = Palette.Gold }),
+            unlockLevel = locked.Node("Level").Fill()
+                .Label("", TextStyles.Tag with { Alignment = Anchor.Right, Color = Palette.Gold }),
             selected = worn,
             locked = locked,
             FadeAnimationTargetImage = Pictures(root),

@@ -3,6 +3,8 @@ namespace Solitaire.Play;
 /// <summary>One layout of the background picker.</summary>
 public sealed class BackgroundUIController() : PickerLayout<BGThemeItem>(nameof(BackgroundLayer))
 {
+    public required PlayUIController playSceneUI;
+
     public List<BGThemeItem>? BGThemeItemList => Themes;
 
     protected override int StoredIndex => PlayerRecord.Current.BGThemeIndex;
@@ -12,7 +14,7 @@ public sealed class BackgroundUIController() : PickerLayout<BGThemeItem>(nameof(
     protected override void Apply(BGThemeItem theme)
     {
         PlayerRecord.Change(record => record.BGThemeIndex = theme.index);
-        // PENDING(menus): playSceneUI.UI.ChangeBG(theme);
-        // PENDING(menus): playSceneUI.AnotherUI.ChangeBG(theme);
+        playSceneUI.UI.ChangeBG(theme);
+        playSceneUI.anotherUI.ChangeBG(theme);
     }
 }

@@ -3,6 +3,8 @@ namespace Solitaire.Play;
 /// <summary>One layout of the card set picker.</summary>
 public sealed class CardThemeUIController() : PickerLayout<CardSetThemeItem>(nameof(CardThemeLayer))
 {
+    public required Tripeaks tripeaks;
+
     protected override int StoredIndex => PlayerRecord.Current.cardThemeIndex;
 
     protected override List<CardSetThemeItem>? ListIn(ThemeSetItemList catalogue) => catalogue.cardThemeItemList;
@@ -10,6 +12,6 @@ public sealed class CardThemeUIController() : PickerLayout<CardSetThemeItem>(nam
     protected override void Apply(CardSetThemeItem theme)
     {
         PlayerRecord.Change(record => record.cardThemeIndex = Themes!.IndexOf(theme));
-        // PENDING(menus): tripeaks.ChangeCardTheme(theme);
+        tripeaks.ChangeCardTheme(theme);
     }
 }

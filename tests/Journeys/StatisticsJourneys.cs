@@ -1,0 +1,66 @@
+using Data;
+using Tests.Harness;
+
+namespace Tests.Journeys;
+
+public sealed class StatisticsJourneys
+{
+    [Fact]
+    public void EachPanelSumsUpItsOwnArrangementAndAShortListOfLossesCountsAsNone()
+    {
+        using var game = HeadlessGame.AtEmptyTable(prepare: record =>
+        {
+            record.winRecordList =
+            [
+                new WinRecord { arrangementIndex = 0, winningTime = 61, cardsLeftCount = 3, score = 9000 },
+                new WinRecord { arrangementIndex = 0, winningTime = 62, cardsLeftCount = 4, score = 21_501, undoCount = 2 },
+                new WinRecord { arrangementIndex = 2, winningTime = 3725, score = 4000 },
+            ];
+            record.loseRecordList = [4, 1];
+            record.currentWinningStreaks = new() { ["-1"] = 1, ["2"] = 1 };
+            record.longestWinningStreaks = new() { ["-1"] = 3, ["0"] = 2, ["2"] = 1 };
+            record.totalExp = 500;
+        });
+        game.App.Preferences.SetString("20262", new string('1', 28) + "000");
+        game.App.Preferences.SetString("20263", new string('1', 17).PadRight(31, '0'));
+
+        game.ClickThrough("Hud/Statistics", "StatisticsPopup");
+        game.SnapBoth("statistics");
+
+        Assert.Equal(["3", "500", "300", "45", "1"], Values(game.Find("StatisticsPopup/Summaries")));
+        Assert.Equal(
+            [
+                "3 5 01:01 21:22 21501 11500.33 1 3 2 2.33",
+                "2 4 01:01 01:01 21501 15250.50 0 2 1 3.50",
+                "0 1 00:00 00:00 0 0.00 0 0 0 0.00",
+                "1 0 62:05 62:05 4000 4000.00 1 1 1 0.00",
+            ],
+            Panels(game).Take(4).Select(panel => string.Join(' ', Values(panel.Owner))));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheListReachesTheLastArrangement(bool portrait)
+    {
+        using var game = HeadlessGame.AtEmptyTable();
+        game.ClickThrough("Hud/Statistics", "StatisticsPopup");
+        if (!portrait)
+        {
+            game.Flip();
+        }
+
+        game.WheelToEnd("StatisticsPopup/List");
+
+        var last = Panels(game)[^1];
+        game.Snap("statistics-end");
+        Assert.Equal(Solitaire.Game.Root.Data.arrangements.Last(shape => !shape.IsForTutorial).name, last.title.Text);
+        Assert.True(HeadlessGame.IsInView(last.Owner.Child("Card")!));
+    }
+
+    private static List<StatisticsUIController> Panels(HeadlessGame game) =>
+        [.. game.Find("StatisticsPopup").AllBelow<StatisticsUIController>()];
+
+    private static IEnumerable<string> Values(SceneObject card) =>
+        card.AllBelow<Label>().Where(label => label.Owner.Name == "Value").Select(label => label.Text);
+}
