@@ -22,7 +22,7 @@ internal sealed unsafe class SdlSession : IDisposable
         // Left to itself, SDL falls back on drivers that show nothing.
         if (OperatingSystem.IsLinux())
         {
-            SDL_SetHint("SDL_VIDEO_DRIVER", "x11,wayland");
+            SDL_SetHint("SDL_VIDEO_DRIVER", Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

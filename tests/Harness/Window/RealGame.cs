@@ -31,7 +31,7 @@ public sealed partial class RealGame : IDisposable
         var usual = new Dictionary<string, string?>
         {
             ["DISPLAY"] = screen?.Display,
-            ["WAYLAND_DISPLAY"] = "none",
+            ["WAYLAND_DISPLAY"] = null,
             ["SDL_AUDIO_DRIVER"] = "dummy",
             ["LANG"] = "en_US.UTF-8",
             ["LANGUAGE"] = null,
