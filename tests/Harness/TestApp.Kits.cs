@@ -24,10 +24,6 @@ public partial class TestApp
         }
     }
 
-    /// <summary>The errors so far, without those of every start: the events that come before the analytics kit is ready.</summary>
-    public new IEnumerable<string> Errors =>
-        base.Errors.Where(error => !error.StartsWith(FirebaseAnalyticsHelper.Unusable, StringComparison.Ordinal));
-
     protected override void OnFrame()
     {
         base.OnFrame();

@@ -16,10 +16,24 @@ public sealed class AnalyticsTests
         VORTAHelper.logEvent("a.b.c", 1.5f, null, true, PLAY_TYPE.DAILY_PUZZLE);
         VORTAHelper.logItemUse("gamemoney", 2, 8, "shop", 0.5f);
 
-        Assert.Equal(["a_b_c 1.5  True DAILY_PUZZLE", "Pursewell_Use gamemoney 2 8 initial shop 0.5"], host.Reported());
+        Assert.Equal(["Early", "a_b_c 1.5  True DAILY_PUZZLE", "Pursewell_Use gamemoney 2 8 initial shop 0.5"], host.Reported());
         Assert.Equal("True", (string?)host.Events.Single(line => line.Name == "a_b_c").Values!["v3"]);
         var version = NativeInterface.GetBundleVersion() + ".MASTER";
         Assert.Equal([$"id {Profile.ADID}", $"iv {version}", $"v {version}", "af_id"], host.Reported(LocalAnalytics.UserSource));
+    }
+
+    [Fact]
+    public void AnUnusableKitDropsEventsWithAnError()
+    {
+        using var host = ServicesApp.Start();
+        Qarix.Platform.CheckAndFixedFirebase = false;
+
+        VORTAHelper.logEvent("Lost");
+        Qarix.Platform.CheckAndFixedFirebase = true;
+        VORTAHelper.logEvent("Sent");
+
+        Assert.Equal(["Sent"], host.Reported());
+        Assert.Contains("Lost", Assert.Single(host.Errors));
     }
 
     [Fact]

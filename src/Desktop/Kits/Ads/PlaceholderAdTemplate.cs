@@ -30,8 +30,8 @@ internal static class PlaceholderAdTemplate
     {
         // Under any full-screen ad.
         root.Camera(Depths.Ads - 1);
-        var strip = root.Canvas().Node("Banner").Size(Screen.ShortSide, NativeInterface.GetBannerHeightInPixel(AdSize.SmartBanner))
-            .Pin(onBottom ? Anchor.Bottom : Anchor.Top).Plate();
+        var strip = root.Canvas().Node("Banner").Plate();
+        strip.Add(new PlaceholderBanner(onBottom ? Anchor.Bottom : Anchor.Top));
         strip.TakeInput();
         strip.Node("Text").Fill(Spacing.Small).HeadingLabel("Placeholder banner ad");
     }

@@ -3,12 +3,10 @@ using System.Collections;
 namespace Solitaire.Services;
 
 /// <summary>Hands events and user properties to the app-services kit, given consent, and reports each session.</summary>
-public sealed class FirebaseAnalyticsHelper : AnalyticsClient
+public sealed partial class FirebaseAnalyticsHelper : AnalyticsClient
 {
-    internal const string Unusable = "FirebaseAnalytics cannot be used";
-
+    private const string Unusable = "FirebaseAnalytics cannot be used";
     private const string NoConsent = "EU users without consent cannot use FirebaseAnalytics";
-    private const int MostWaits = 10;
 
     /// <summary>Run on quit, after the session has ended.</summary>
     public static event Action? quitFunctions
@@ -32,36 +30,6 @@ public sealed class FirebaseAnalyticsHelper : AnalyticsClient
 
     private static IAnalyticsKit? UsableKit => Qarix.Platform.CheckAndFixedFirebase ? App.Current.Kit<IAnalyticsKit>() : null;
 
-    public static void logEvent(string eventName, params object?[]? values)
-    {
-        if (!Qarix.Platform.HasConsent)
-        {
-            Debugger.Log(NoConsent);
-            return;
-        }
-
-        var name = eventName.Replace('.', '_');
-        LogEventToFirebase(name, values);
-        Debugger.Log(EventText.DebugLine("FirebaseAnalytics.logEvent:", name, values));
-    }
-
-    /// <summary>An event that comes before the kit's start-up check has finished is lost.</summary>
-    public static void LogEventToFirebase(string eventName, params object?[]? values) => Send(eventName, EventText.Numbered(values));
-
-    /// <summary>Gives the kit's start-up check some seconds before it sends.</summary>
-    public static IEnumerator CoLogEventToFirebase(string eventName, params object?[]? values)
-    {
-        var second = Wait.Seconds(1);
-        yield return second;
-        for (var waits = 1; !Qarix.Platform.FinishedCheckFirebase && waits < MostWaits; waits++)
-        {
-            Debugger.Log("Trying to check FirebaseAnalytics");
-            yield return second;
-        }
-
-        LogEventToFirebase(eventName, values);
-    }
-
     public static void logApplicationQuitEvent(string eventName, params object?[]? values) =>
         quitFunctions += () => logEvent(eventName, values);
 
@@ -74,19 +42,6 @@ public sealed class FirebaseAnalyticsHelper : AnalyticsClient
 
     public static void logItemEarn(string item, int count, int total, string? where, float unitPrice) =>
         logEvent(ItemEarnEvent, ItemValues(item, count, total, where, unitPrice));
-
-    /// <summary>Sends an event whose parameters have names of their own.</summary>
-    internal static void Send(string eventName, IReadOnlyDictionary<string, string> parameters)
-    {
-        if (UsableKit is not { } kit)
-        {
-            Debugger.LogError($"{Unusable}; the event {eventName} is dropped");
-        }
-        else if (Qarix.Platform.HasConsent)
-        {
-            kit.LogEvent(eventName, parameters);
-        }
-    }
 
     protected override void OnStarted()
     {
@@ -124,17 +79,20 @@ public sealed class FirebaseAnalyticsHelper : AnalyticsClient
             yield return null;
         }
 
-        if (UsableKit is not { } kit)
+        if (UsableKit is { } kit)
+        {
+            kit.SetUserId(Profile.ADID);
+            kit.SetUserProperty("iv", Profile.InstallVersion + Live.prefix);
+            kit.SetUserProperty("v", NativeInterface.GetBundleVersion() + Live.prefix);
+            kit.SetUserProperty("af_id", attributionId);
+            Debugger.Log("FirebaseAnalytics.CoInitProperty done");
+        }
+        else
         {
             Debugger.Log(Unusable);
-            yield break;
         }
 
-        kit.SetUserId(Profile.ADID);
-        kit.SetUserProperty("iv", Profile.InstallVersion + Live.prefix);
-        kit.SetUserProperty("v", NativeInterface.GetBundleVersion() + Live.prefix);
-        kit.SetUserProperty("af_id", attributionId);
-        Debugger.Log("FirebaseAnalytics.CoInitProperty done");
+        SendWaiting();
     }
 
     private sealed class Shared
@@ -142,6 +100,8 @@ public sealed class FirebaseAnalyticsHelper : AnalyticsClient
         public string prefix = "";
 
         public Action? QuitFunctions { get; set; }
+
+        public Queue<(string Name, IReadOnlyDictionary<string, string> Parameters)> Waiting { get; } = new();
 
         public StageTimer Stage { get; } = new(nameof(FirebaseAnalyticsHelper), "FirebaseAnalytics.cielp", logEvent);
     }

@@ -1,0 +1,111 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Tests.ServicesTests;
+
+/// <summary>The collector client and the cross-promotion sender, against a server on loopback.</summary>
+public sealed class DirectReportTests : IDisposable
+{
+    private readonly TcpListener _server = new(IPAddress.Loopback, 0);
+    private readonly TestApp _host;
+
+    public DirectReportTests()
+    {
+        _server.Start();
+        var site = $"http://{_server.LocalEndpoint}/";
+        _host = ServicesApp.Start(new Machine
+        {
+            Settings = settings => settings with
+            {
+                CollectorAddress = site,
+                CrossPromotionClickAddress = site + "click/",
+                CrossPromotionImpressionAddress = site + "view/",
+            },
+        }.WithText("DeviceUniqueId", "device"));
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _server.Dispose();
+    }
+
+    [Fact]
+    public void WithoutANetworkUpTo99EventsWaitAndAreSentInOrderLater()
+    {
+        _host.Network.IsReachable = false;
+        VORTAHelper.Prefix = ".B";
+        for (var i = 0; i < 101; i++)
+        {
+            TaskManager.StartRoutine(VORTAHelper.SendLog(VORTAHelper.analyticsLogURL, VORTAHelper.EventPart("a|b", i, "x&y"), true));
+        }
+
+        TaskManager.StartRoutine(VORTAHelper.SendLogQueue());
+        _host.Run(2);
+        Assert.Equal(99, _host.App.Preferences.GetString("VORTALogQueue").Count('|'));
+        _host.Network.IsReachable = true;
+        _host.Run(1.5);
+
+        Assert.Matches(
+            @"^/log\.xlg\?a=\w+&u=[^&]+&aid=device&v=[\d.]+B&f=2&s=GoogleStore&o=[^&]+&d=[^&]+&it=[^&]+&iv=[\d.]+B&ar=&afid=&c=none"
+            + @"&e=a%7Cb&v1=0&v2=x%26y&ts=2026-03-18\+12%3A00%3A03\+GMT$",
+            NextRequest());
+        Assert.Equal("&e=a%7Cb&v1=1&v2=x%26y", VORTAHelper.PopLogQueue());
+    }
+
+    [Fact]
+    public void TheLightClientSendsTheShortForm()
+    {
+        VORTALight.SendLog(VORTAHelper.analyticsLogURL, "&e=x");
+
+        Assert.Matches(@"^/log\.xlg\?a=tripeaks&.*&iv=[\d.]+&e=x&ts=", NextRequest());
+        Assert.Equal("IGAi", VORTALight.EncodeWithKey("abc", "A\u0002"));
+    }
+
+    [Theory]
+    [InlineData(true, "123", "/click/id123?")]
+    [InlineData(true, "../a?b#c", "/click/..%2Fa%3Fb%23c?")]
+    [InlineData(false, "123", "/view/id123?&advertising_id=device")]
+    [InlineData(false, "com.example.cards", "/view/com.example.cards?&idfa=device")]
+    public void ACrossPromotionReportNamesItsAppWhichCannotChangeTheAddress(bool isClick, string appId, string start)
+    {
+        Action<IDictionary<string, string>> send = isClick ? AppsFlyerCustomSender.SendCPClickEvent : AppsFlyerCustomSender.SendCPImpressionEvent;
+        var parameters = new Dictionary<string, string> { ["appid"] = appId, ["af_siteid"] = "a b", ["af_ad"] = "ad", ["af_cost_value"] = "1" };
+        send(new Dictionary<string, string>(parameters));
+        Assert.EndsWith("parameters are invalid", _host.Log.Last().Message);
+
+        parameters["c"] = "x&y";
+        send(parameters);
+
+        Assert.Equal(start + "&af_siteid=a+b&af_ad=ad&af_cost_value=1&c=x%26y&pid=qarix&af_cost_model=CPI&af_cost_currency=USD", NextRequest());
+    }
+
+    [Fact]
+    public void NothingIsSentWithoutAnAddressOrWithoutConsent()
+    {
+        var (settings, address) = (GameSettings.Current, VORTAHelper.analyticsLogURL);
+        Assert.False(WaitsForReply(AppsFlyerCustomSender.SendEventLog("", address)));
+
+        _host.App.Provide(settings with { CountryOverride = "DE" });
+        Assert.False(WaitsForReply(AppsFlyerCustomSender.SendEventLog(address, "")));
+        Assert.False(WaitsForReply(VORTAHelper.SendLog(address, "&e=x", true)));
+
+        _host.App.Provide(settings);
+        Assert.True(WaitsForReply(VORTAHelper.SendLog(address, "&e=x", true)));
+
+        bool WaitsForReply(System.Collections.IEnumerator steps)
+        {
+            var routine = TaskManager.StartRoutine(steps)!;
+            _host.Step(3);
+            return routine.IsRunning;
+        }
+    }
+
+    private string NextRequest()
+    {
+        Assert.True(_server.Server.Poll(TimeSpan.FromSeconds(30), SelectMode.SelectRead));
+        using var connection = _server.AcceptTcpClient();
+        using var reader = new StreamReader(connection.GetStream());
+        return reader.ReadLine()!.Split(' ')[1];
+    }
+}
