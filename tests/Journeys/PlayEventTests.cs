@@ -27,7 +27,8 @@ public sealed class PlayEventTests
         Assert.Equal($"Clear {level.identifier} starter_0 0/{time}/0/1/{left}", events[1]);
         Assert.Matches($@"^clearinfo 1 [\d.]+ 1starter/0@{level.author} 1 0$", events[2]);
         Assert.Equal(
-            $"LevelQuality {level.identifier} 1 {(left * 100 / hand) + 1} {level.GetArrangement().name}/{table}/{hand}/0/{left}/{score}",
+            $"LevelQuality {level.identifier} 1 {(left * 100 / hand) + 1} "
+            + $"{level.GetArrangement().name}/{table}/{hand}/0/{left}/{score}",
             events[3]);
         Assert.Equal(4, events.Count);
         Assert.Equal(["Config True True True True PORTRAIT"], game.Reported(name: "Config"));
@@ -47,7 +48,9 @@ public sealed class PlayEventTests
         game.NewGame();
 
         var events = game.Reported()[before..];
-        Assert.Equal(["Replay", "clearinfo", "LevelQuality", "Fail", "clearinfo", "LevelQuality", "Start"], events.Select(line => line.Split(' ')[0]));
+        Assert.Equal(
+            ["Replay", "clearinfo", "LevelQuality", "Fail", "clearinfo", "LevelQuality", "Start"],
+            events.Select(line => line.Split(' ')[0]));
         Assert.All([events[0], events[3]], line => Assert.Matches($@" {level.identifier} starter_0 \d+/{table}$", line));
         Assert.All([events[1], events[4]], line => Assert.Matches(@"^clearinfo 0 .* -1 0$", line));
         Assert.All([events[2], events[5]], line => Assert.StartsWith($"LevelQuality {level.identifier} 0 -100 ", line));
@@ -58,7 +61,8 @@ public sealed class PlayEventTests
     [Fact]
     public void ADealThatTheWindowClosedOnIsReportedAsLeftAndAsResumed()
     {
-        var first = HeadlessGame.InPlay(prepare: record => (record.winRecordList, record.loseRecordList) = ([new(), new(), new()], [0, 2, 0, 0]));
+        var first = HeadlessGame.InPlay(prepare: record =>
+            (record.winRecordList, record.loseRecordList) = ([new(), new(), new()], [0, 2, 0, 0]));
         var id = first.Play.CurrentLevel!.identifier;
         first.TurnStock();
         first.WaitForCards();

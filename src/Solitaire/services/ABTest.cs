@@ -1,6 +1,6 @@
 namespace Solitaire.Services;
 
-/// <summary>Puts the device into one of nine data sets: by the sets' ratios, and always the same for one advertising id.</summary>
+/// <summary>Puts the device into one of nine data sets: by their ratios, and always the same for one advertising id.</summary>
 public sealed class ABTest : SceneSingleton<ABTest>
 {
     public const string DataSetKey = "DataSet";

@@ -3,7 +3,7 @@ namespace Solitaire.Services;
 /// <summary>Puts the ads, analytics and attribution components on the objects that carry them.</summary>
 public static class ServicesContent
 {
-    /// <summary>For the platform object's template, after its context, which these components read when they are created.</summary>
+    /// <summary>For the platform object's template, after its context, which these components read on creation.</summary>
     public static void AddTo(SceneObject platform)
     {
         var settings = GameSettings.Current;

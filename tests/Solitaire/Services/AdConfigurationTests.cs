@@ -6,7 +6,8 @@ namespace Tests.ServicesTests;
 public sealed class AdConfigurationTests
 {
     private const string Key = "InterstitialZone";
-    private const string OtherZones = """[{"Name":"A","When":2,"Interval":5},{"Name":"A","When":"IN","Interval":6},{"Name":"A","When":"IN"}]""";
+    private const string OtherZones =
+        """[{"Name":"A","When":2,"Interval":5},{"Name":"A","When":"IN","Interval":6},{"Name":"A","When":"IN"}]""";
 
     private static string FirstZone => AdManager.Config!.zoneList![0].Name;
 

@@ -171,7 +171,8 @@ public sealed class AdManagerTests
     [Fact]
     public void ABigMouthPlayerGetsNoInterstitialButMayWatchAVideo()
     {
-        using var host = ServicesApp.Start(ScriptedMachine().With(app => app.Preferences.SetInt("Profile.userLv", Profile.BIG_MOUTH)));
+        using var host = ServicesApp.Start(
+            ScriptedMachine().With(app => app.Preferences.SetInt("Profile.userLv", Profile.BIG_MOUTH)));
         Ads.Run(272);
         _kit.Video.Say(host, Loaded);
 
@@ -200,9 +201,11 @@ public sealed class AdManagerTests
         _kit.Made.Single().Say(host, Loaded, Opening, LeavingApplication, Closed);
 
         Assert.Equal(
-            ["impression delay banner adapter BANNER 0", "impression success banner adapter BANNER"], host.Reported(name: "impression"));
+            ["impression delay banner adapter BANNER 0", "impression success banner adapter BANNER"],
+            host.Reported(name: "impression"));
         Assert.Equal(
-            ["impression delay banner adapter banner", "impression success banner adapter banner", "af_ad_clicked banner adapter banner"],
+            ["impression delay banner adapter banner", "impression success banner adapter banner",
+                "af_ad_clicked banner adapter banner"],
             host.Reported(LocalAttribution.Source).TakeLast(3));
         Assert.Equal("click", Context.QXPlatform!.recoverPoint);
     }

@@ -76,14 +76,17 @@ public sealed class AnalyticsTests
     [Fact]
     public void ThePushTokenIsOnlyInItsEventsAndTheAttributionKeyIsNowhere()
     {
-        using var host = ServicesApp.Start(new Machine { Settings = settings => settings with { AttributionKey = "secret-key" } });
+        using var host = ServicesApp.Start(
+            new Machine { Settings = settings => settings with { AttributionKey = "secret-key" } });
         Debugger.EnableLocalLog = true;
 
         VORTAHelper.logEvent("devicetoken", "secret-token");
         VORTALight.logEvent("devicetoken", "secret-token");
 
         Assert.DoesNotContain(host.Log, entry => entry.Message.Contains("secret"));
-        Assert.Equal(["devicetoken", "devicetoken"], host.Events.Where(line => $"{line.Values}".Contains("secret")).Select(line => line.Name));
+        Assert.Equal(
+            ["devicetoken", "devicetoken"],
+            host.Events.Where(line => $"{line.Values}".Contains("secret")).Select(line => line.Name));
     }
 
     [Fact]
@@ -130,7 +133,8 @@ public sealed class AnalyticsTests
     public void TheDataSetFollowsTheRatiosAndTheAdvertisingId(int master, int c, int pick, string expected)
     {
         // The id's one character is the pick, modulo each of the sums above.
-        using var host = new TestApp(new Machine().WithText("DeviceUniqueId", $"{(char)('@' + pick)}").WithText("DataSet", "old"));
+        using var host = new TestApp(
+            new Machine().WithText("DeviceUniqueId", $"{(char)('@' + pick)}").WithText("DataSet", "old"));
         var dataSets = new SceneObject("ABTest").Add(new ABTest { MASTER = master, C = c, isOverwritingEnabled = false });
 
         dataSets.Init();

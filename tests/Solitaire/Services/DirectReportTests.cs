@@ -15,13 +15,14 @@ public sealed class DirectReportTests : IDisposable
         var site = $"http://{_server.LocalEndpoint}/";
         _host = ServicesApp.Start(new Machine
         {
+            Locale = "de_DE",
             Settings = settings => settings with
             {
                 CollectorAddress = site,
                 CrossPromotionClickAddress = site + "click/",
                 CrossPromotionImpressionAddress = site + "view/",
             },
-        }.WithText("DeviceUniqueId", "device"));
+        }.WithText("DeviceUniqueId", "device").WithText("TOS_Agreed", "yes"));
     }
 
     public void Dispose()
@@ -37,7 +38,8 @@ public sealed class DirectReportTests : IDisposable
         VORTAHelper.Prefix = ".B";
         for (var i = 0; i < 101; i++)
         {
-            TaskManager.StartRoutine(VORTAHelper.SendLog(VORTAHelper.analyticsLogURL, VORTAHelper.EventPart("a|b", i, "x&y"), true));
+            var report = VORTAHelper.EventPart("a|b", i, "x&y");
+            TaskManager.StartRoutine(VORTAHelper.SendLog(VORTAHelper.analyticsLogURL, report, writeQueue: true));
         }
 
         TaskManager.StartRoutine(VORTAHelper.SendLogQueue());
@@ -47,8 +49,8 @@ public sealed class DirectReportTests : IDisposable
         _host.Run(1.5);
 
         Assert.Matches(
-            @"^/log\.xlg\?a=\w+&u=[^&]+&aid=device&v=[\d.]+B&f=2&s=GoogleStore&o=[^&]+&d=[^&]+&it=[^&]+&iv=[\d.]+B&ar=&afid=&c=none"
-            + @"&e=a%7Cb&v1=0&v2=x%26y&ts=2026-03-18\+12%3A00%3A03\+GMT$",
+            @"^/log\.xlg\?a=\w+&u=[^&]+&aid=device&v=[\d.]+B&f=2&s=GoogleStore&o=[^&]+&d=[^&]+&it=[^&]+&iv=[\d.]+B"
+            + @"&ar=&afid=&c=none&e=a%7Cb&v1=0&v2=x%26y&ts=2026-03-18\+12%3A00%3A03\+GMT$",
             NextRequest());
         Assert.Equal("&e=a%7Cb&v1=1&v2=x%26y", VORTAHelper.PopLogQueue());
     }
@@ -69,28 +71,37 @@ public sealed class DirectReportTests : IDisposable
     [InlineData(false, "com.example.cards", "/view/com.example.cards?&idfa=device")]
     public void ACrossPromotionReportNamesItsAppWhichCannotChangeTheAddress(bool isClick, string appId, string start)
     {
-        Action<IDictionary<string, string>> send = isClick ? AppsFlyerCustomSender.SendCPClickEvent : AppsFlyerCustomSender.SendCPImpressionEvent;
-        var parameters = new Dictionary<string, string> { ["appid"] = appId, ["af_siteid"] = "a b", ["af_ad"] = "ad", ["af_cost_value"] = "1" };
+        Action<IDictionary<string, string>> send =
+            isClick ? AppsFlyerCustomSender.SendCPClickEvent : AppsFlyerCustomSender.SendCPImpressionEvent;
+        var parameters = new Dictionary<string, string>
+        {
+            ["appid"] = appId,
+            ["af_siteid"] = "a b",
+            ["af_ad"] = "ad",
+            ["af_cost_value"] = "1",
+        };
         send(new Dictionary<string, string>(parameters));
         Assert.EndsWith("parameters are invalid", _host.Log.Last().Message);
 
         parameters["c"] = "x&y";
         send(parameters);
 
-        Assert.Equal(start + "&af_siteid=a+b&af_ad=ad&af_cost_value=1&c=x%26y&pid=qarix&af_cost_model=CPI&af_cost_currency=USD", NextRequest());
+        Assert.Equal(
+            start + "&af_siteid=a+b&af_ad=ad&af_cost_value=1&c=x%26y&pid=qarix&af_cost_model=CPI&af_cost_currency=USD",
+            NextRequest());
     }
 
     [Fact]
     public void NothingIsSentWithoutAnAddressOrWithoutConsent()
     {
-        var (settings, address) = (GameSettings.Current, VORTAHelper.analyticsLogURL);
+        var address = VORTAHelper.analyticsLogURL;
         Assert.False(WaitsForReply(AppsFlyerCustomSender.SendEventLog("", address)));
 
-        _host.App.Provide(settings with { CountryOverride = "DE" });
+        Qarix.Platform.IsTOSAgreed = false;
         Assert.False(WaitsForReply(AppsFlyerCustomSender.SendEventLog(address, "")));
         Assert.False(WaitsForReply(VORTAHelper.SendLog(address, "&e=x", true)));
 
-        _host.App.Provide(settings);
+        Qarix.Platform.IsTOSAgreed = true;
         Assert.True(WaitsForReply(VORTAHelper.SendLog(address, "&e=x", true)));
 
         bool WaitsForReply(System.Collections.IEnumerator steps)

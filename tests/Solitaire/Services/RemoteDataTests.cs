@@ -22,7 +22,8 @@ public sealed class RemoteDataTests
         var version = isThisVersion ? NativeInterface.GetBundleVersion() : "0.1";
         AtomicFile.Write(folder["cloud/levels.bin"], cloud);
         File.WriteAllText(
-            folder[FileRemoteConfig.FileName], $$"""{ "ApkVersion": "{{version}}", "checksum": "{{ChecksumOfAbc}}", "AndroidURL": "{{address}}" }""");
+            folder[FileRemoteConfig.FileName],
+            $$"""{ "ApkVersion": "{{version}}", "checksum": "{{ChecksumOfAbc}}", "AndroidURL": "{{address}}" }""");
         if (local is not null)
         {
             File.WriteAllText(RemoteConfigDataModel.LocalFile, local);
@@ -45,7 +46,8 @@ public sealed class RemoteDataTests
     {
         using var host = ServicesApp.Start();
         Debugger.EnableLocalLog = true;
-        var wait = new RemoteConfigDataModel.WaitForTaskCompletion(host.App.Kit<ICloudStorage>().DownloadAsync("missing", (_, _) => { }));
+        var download = host.App.Kit<ICloudStorage>().DownloadAsync("missing", (_, _) => { });
+        var wait = new RemoteConfigDataModel.WaitForTaskCompletion(download);
 
         TaskManager.StartRoutine(wait);
         Assert.True(wait.operationInProgress);

@@ -39,7 +39,8 @@ internal sealed class ScriptedAds : IAdsKit
         /// <summary>The unit key and the non-personalised flag of each request.</summary>
         public List<string> Requests { get; } = [];
 
-        public void Load(string unitKey, IReadOnlyDictionary<string, string> extras) => Requests.Add($"{unitKey} {extras["npa"]}");
+        public void Load(string unitKey, IReadOnlyDictionary<string, string> extras) =>
+            Requests.Add($"{unitKey} {extras["npa"]}");
 
         public void Show() => IsLoaded = false;
 

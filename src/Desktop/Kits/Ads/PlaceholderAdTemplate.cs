@@ -12,17 +12,20 @@ internal static class PlaceholderAdTemplate
 
     public static void BuildInterstitial(SceneObject root, PlaceholderAd ad)
     {
-        var (picture, note) = FullScreen(root, ad, "Placeholder ad", "A full-screen ad would appear here.\nNothing is being advertised.");
+        var (picture, note) =
+            FullScreen(root, ad, "Placeholder ad", "A full-screen ad would appear here.\nNothing is being advertised.");
         picture.Node("Logo").Fill(Spacing.Large).Image("brand/logo", mode: ImageMode.Fit);
         root.Add(new PlaceholderAdPanel(ad) { Note = note });
     }
 
     public static void BuildVideo(SceneObject root, PlaceholderAd ad)
     {
-        var (picture, note) = FullScreen(root, ad, "Placeholder video", "A video ad would play here.\nStay to the end for the reward.");
+        var (picture, note) =
+            FullScreen(root, ad, "Placeholder video", "A video ad would play here.\nStay to the end for the reward.");
         picture.Node("Logo").Fill(new Insets(Spacing.Large) with { Bottom = Sizes.GaugeHeight + Spacing.Margin })
             .Image("brand/logo", mode: ImageMode.Fit);
-        var gauge = picture.Node("Progress").Size(GaugeWidth, Sizes.GaugeHeight).Pin(Anchor.Bottom, 0, Spacing.Large).GaugeBar(gold: true);
+        var gauge = picture.Node("Progress").Size(GaugeWidth, Sizes.GaugeHeight).Pin(Anchor.Bottom, 0, Spacing.Large)
+            .GaugeBar(gold: true);
         root.Add(new PlaceholderAdPanel(ad) { Note = note, Gauge = gauge });
     }
 

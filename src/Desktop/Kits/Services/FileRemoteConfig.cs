@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Desktop.Kits;
 
-/// <summary>The remote configuration, as one JSON object in the data folder. A value that is no string counts as its JSON text.</summary>
+/// <summary>The remote configuration, as a JSON object in the data folder. A value that is no string counts as JSON text.</summary>
 internal sealed class FileRemoteConfig(string dataFolder, Clock clock, IKitThread thread) : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
@@ -42,5 +42,6 @@ internal sealed class FileRemoteConfig(string dataFolder, Clock clock, IKitThrea
 
     public void Activate() => _active = _fetched;
 
-    public string GetString(string key) => _active.TryGetValue(key, out var value) ? value.ToString() : _defaults.GetValueOrDefault(key, "");
+    public string GetString(string key) =>
+        _active.TryGetValue(key, out var value) ? value.ToString() : _defaults.GetValueOrDefault(key, "");
 }

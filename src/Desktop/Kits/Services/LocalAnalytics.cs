@@ -16,8 +16,8 @@ internal sealed class LocalAnalytics(EventLog log) : IAnalyticsKit, ICustomEvent
 
     public void SetUserProperty(string name, string value) => Collect(UserSource, name, value);
 
-    public void Send(string name, IReadOnlyDictionary<string, object?> values) =>
-        log.Write(PlaySource, name, values.ToDictionary(pair => pair.Key, pair => pair.Value is Enum member ? $"{member}" : pair.Value));
+    public void Send(string name, IReadOnlyDictionary<string, object?> values) => log.Write(
+        PlaySource, name, values.ToDictionary(pair => pair.Key, pair => pair.Value is Enum member ? $"{member}" : pair.Value));
 
     public void AdEvent(AdAction action, AdManager.AdType kind, string network, string zone) =>
         log.Write(AdSource, $"{action}", new { kind = $"{kind}", network, zone });

@@ -34,7 +34,8 @@ internal sealed class LocalAttribution(EventLog log, IKitThread thread) : IAttri
         IReadOnlyDictionary<string, string> parameters, string callbackObject, string successMessage, string failureMessage)
     {
         var runner = TaskRunner.Instance;
-        thread.Post(() => runner.ExecuteOnMainThread(() => App.Current.Stage.Find(callbackObject)?.Send(failureMessage, "not available")));
+        thread.Post(() => runner.ExecuteOnMainThread(
+            () => App.Current.Stage.Find(callbackObject)?.Send(failureMessage, "not available")));
     }
 
     public void TrackEvent(string name, IReadOnlyDictionary<string, string> values) => Track(name, values);

@@ -20,7 +20,8 @@ public sealed partial class FirebaseAnalyticsHelper
         Debugger.Log(EventText.DebugLine("FirebaseAnalytics.logEvent:", name, values));
     }
 
-    public static void LogEventToFirebase(string eventName, params object?[]? values) => Send(eventName, EventText.Numbered(values));
+    public static void LogEventToFirebase(string eventName, params object?[]? values) =>
+        Send(eventName, EventText.Numbered(values));
 
     /// <summary>Gives the kit's start-up check some seconds before it sends.</summary>
     public static IEnumerator CoLogEventToFirebase(string eventName, params object?[]? values)

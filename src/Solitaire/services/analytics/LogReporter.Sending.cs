@@ -43,9 +43,11 @@ public sealed partial class LogReporter
             _ => [.. parameters.Values],
         });
 
-        object?[] OfLevel(params string[] names) => [parameters["identifier"], Join('_', "packname", "levelnum"), Join('/', names)];
+        object?[] OfLevel(params string[] names) =>
+            [parameters["identifier"], Join('_', "packname", "levelnum"), Join('/', names)];
 
-        string Join(char separator, params string[] names) => string.Join(separator, names.Select(name => EventText.Of(parameters[name])));
+        string Join(char separator, params string[] names) =>
+            string.Join(separator, names.Select(name => EventText.Of(parameters[name])));
     }
 
     private static void Report(string eventName, Level level, params (string Name, object Value)[] more)

@@ -3,7 +3,7 @@ using Data;
 
 namespace Solitaire.Services;
 
-/// <summary>Turns the events of the rules into analytics. Deals of the level generator and deals of no level are left out.</summary>
+/// <summary>Turns the events of the rules into analytics. Simulated deals and deals of no level are left out.</summary>
 public sealed partial class LogReporter : Component
 {
     public required Tripeaks tripeaks;

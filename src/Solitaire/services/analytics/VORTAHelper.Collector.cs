@@ -83,7 +83,7 @@ public sealed partial class VORTAHelper
     }
 
     public static void DeleteLogQueue(string log) => Queue = string.Concat(
-        Queue.Split(Separator, StringSplitOptions.RemoveEmptyEntries).Where(entry => entry != log).Select(entry => entry + Separator));
+        from entry in Queue.Split(Separator, StringSplitOptions.RemoveEmptyEntries) where entry != log select entry + Separator);
 
     /// <summary>Obscures a text: exclusive or with the repeated key, a byte to a character, in Base64.</summary>
     public static string EncodeWithKey(string text, string key) =>

@@ -25,7 +25,8 @@ public static class VORTALight
         }
 
         var appID = NativeInterface.GetBundleIdentifier().Split('.')[^1];
-        var sender = new CollectorSender(appID, NativeInterface.GetBundleVersion(), nameof(PlatformContext.StoreType.GoogleStore));
+        var sender = new CollectorSender(
+            appID, NativeInterface.GetBundleVersion(), nameof(PlatformContext.StoreType.GoogleStore));
         var common = sender.CommonPart(Live.prefix);
         Log.Info($"VORTALight.SendLog logParam : {common} Param : {param}");
         TaskManager.StartRoutine(Beacon.Send(url, common + param + CollectorSender.TimePart(), null));

@@ -3,7 +3,7 @@ using System.Net;
 
 namespace Solitaire.Services;
 
-/// <summary>Reports cross-promotion impressions and clicks straight to the attribution service. The game does not call it.</summary>
+/// <summary>Reports cross-promotion impressions and clicks straight to the attribution service. Nothing calls it.</summary>
 public static class AppsFlyerCustomSender
 {
     private const string pubid = "qarix";
@@ -23,7 +23,8 @@ public static class AppsFlyerCustomSender
         Send(impressionURL, parameters, withDeviceId: true);
 
     /// <inheritdoc cref="SendCPImpressionEvent"/>
-    public static void SendCPClickEvent(IDictionary<string, string> parameters) => Send(clickURL, parameters, withDeviceId: false);
+    public static void SendCPClickEvent(IDictionary<string, string> parameters) =>
+        Send(clickURL, parameters, withDeviceId: false);
 
     public static IEnumerator SendEventLog(string url, string query)
     {

@@ -13,7 +13,7 @@ public sealed partial class RemoteConfigDataModel
 
     private static readonly string[] Keys = [DataUrlKey, VersionKey, "DataVersion", ChecksumKey, AddressKey];
 
-    /// <summary>True when the file was replaced; false when what came was not the configured file or could not be stored.</summary>
+    /// <summary>Whether the file was replaced: not when the download fails its checksum or cannot be stored.</summary>
     public event Action<bool>? OnDownloadComplete;
 
     public event Action<bool>? OnFetchComplete;
@@ -62,7 +62,9 @@ public sealed partial class RemoteConfigDataModel
 
     private void FetchComplete(Task task)
     {
-        Debugger.Log(task.IsCanceled ? "Fetch canceled." : task.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!");
+        Debugger.Log(task.IsCanceled ? "Fetch canceled."
+            : task.IsFaulted ? "Fetch encountered an error."
+            : "Fetch completed successfully!");
         var fetch = RemoteFetch.Kit.LastFetch;
         if (!RemoteFetch.TryActivate(fetch))
         {

@@ -51,7 +51,8 @@ public static class RewardManager
             onSuccess?.Invoke();
         }
 
-        void SendToKit(string eventName) => FirebaseAnalyticsHelper.Send(eventName, new Dictionary<string, string> { ["zone"] = zone });
+        void SendToKit(string eventName) =>
+            FirebaseAnalyticsHelper.Send(eventName, new Dictionary<string, string> { ["zone"] = zone });
     }
 
     private static RewardLimit? Find(string key)

@@ -28,7 +28,8 @@ public static partial class Scene
         }
     }
 
-    internal static bool IsAdDue(string zone, bool isEnter) => Context.AdManager?.IsPossibleToShowInterstitial(zone, isEnter) == true;
+    internal static bool IsAdDue(string zone, bool isEnter) =>
+        Context.AdManager?.IsPossibleToShowInterstitial(zone, isEnter) == true;
 
     private static InterstitialTransition ArmInterstitial(string zone, bool isEnter)
     {
