@@ -12,6 +12,20 @@ public sealed class HelperTests
     public void VersionsBecomeNumbers(string version, int number) => Assert.Equal(number, VersionManager.VersionStr2Int(version));
 
     [Theory]
+    [InlineData(null, true)]
+    [InlineData("0.9.9", false)]
+    public void APlayerIsNewUntilTheGameIsUpdated(string? installed, bool isNew)
+    {
+        using var host = new TestApp();
+        if (installed is not null)
+        {
+            host.App.Preferences.SetString("InstallVersion", installed);
+        }
+
+        Assert.Equal((isNew, !isNew), (VersionManager.IsNewPlayer, VersionManager.IsUpdatePlayer));
+    }
+
+    [Theory]
     [InlineData(0, "Right Now!", "Seconds")]
     [InlineData(1, "One Second Ago", "Seconds")]
     [InlineData(-50, "in 50 seconds", "1 Min from Now")]

@@ -7,6 +7,14 @@ public sealed class ToolTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
+    public void TheDevicesBucketIsTheSumOfItsIdInAscii()
+    {
+        _host.App.Preferences.SetString("DeviceUniqueId", "abé");
+
+        Assert.Equal((97 + 98 + '?') % 100, QXTool.GetUniqueIndex(100));
+    }
+
+    [Fact]
     public void LengthsConvertThroughTheCameraAndTheDensity()
     {
         var camera = new SceneObject("Camera").Add(new SpriteCamera { HalfHeight = 6.4f });
