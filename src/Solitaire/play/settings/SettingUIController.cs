@@ -42,7 +42,7 @@ public sealed class SettingUIController : Component
 
     /// <summary>Lifts the background's bottom edge clear of the banner.</summary>
     public void SetBottomOffset() =>
-        background.Margins = background.Margins with { Bottom = offsetMinY }; // PENDING(menus): BannerTool
+        background.Margins = background.Margins with { Bottom = BannerTool.GetBannerHeightPixelInCanvas(canvasScaler) + offsetMinY };
 
     protected override void OnStarted()
     {

@@ -29,7 +29,7 @@ public sealed class PlaneMeshObject : Component
         var mesh = Mesh.Quad(Rect.FromCorners(region.Min * scale.XY(), region.Max * scale.XY()));
         mesh.Uvs = Array.ConvertAll(mesh.Uvs, uv.PointAt);
         mesh.Colors = colors?.Length == mesh.Vertices.Length ? [.. colors] : [];
-        Owner.GetOrAdd<MeshView>().Mesh = mesh;
+        Owner?.GetOrAdd<MeshView>().Mesh = mesh;
     }
 
     protected override void OnStarted() => BuildMesh();

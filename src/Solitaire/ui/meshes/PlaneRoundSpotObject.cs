@@ -33,7 +33,7 @@ public sealed class PlaneRoundSpotObject : Component
     public void BuildMesh()
     {
         var vertices = BuildVertices();
-        Owner.GetOrAdd<MeshView>().Mesh = new Mesh
+        Owner?.GetOrAdd<MeshView>().Mesh = new Mesh
         {
             Vertices = vertices,
             Uvs = BuildUvs(vertices.Length),

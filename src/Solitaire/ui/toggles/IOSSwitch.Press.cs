@@ -142,6 +142,7 @@ public sealed partial class IOSSwitch
         }
 
         handler.Dimensions = size;
+        FixHandlerColliderBounds();
         if (!canButtonBeHeldDown && size != handlerSmallSize)
         {
             yield return ScaleTween(handlerSmallSize, seconds);

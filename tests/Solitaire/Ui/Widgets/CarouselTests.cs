@@ -1,7 +1,7 @@
-using static Tests.Solitaire.Ui.Widgets.WidgetStage;
+using static Tests.WidgetTests.WidgetStage;
 using Carousel = Solitaire.Ui.Carousel.ScrollView;
 
-namespace Tests.Solitaire.Ui.Widgets;
+namespace Tests.WidgetTests;
 
 public sealed class CarouselTests : IDisposable
 {

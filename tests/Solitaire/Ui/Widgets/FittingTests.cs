@@ -1,7 +1,7 @@
-using static Tests.Solitaire.Ui.Widgets.WidgetStage;
+using static Tests.WidgetTests.WidgetStage;
 using Scaling = Solitaire.Ui.GUIAnchor2.eScaleType;
 
-namespace Tests.Solitaire.Ui.Widgets;
+namespace Tests.WidgetTests;
 
 public sealed class FittingTests : IDisposable
 {

@@ -1,6 +1,6 @@
-using static Tests.Solitaire.Ui.Widgets.WidgetStage;
+using static Tests.WidgetTests.WidgetStage;
 
-namespace Tests.Solitaire.Ui.Widgets;
+namespace Tests.WidgetTests;
 
 public sealed class GaugeTests : IDisposable
 {

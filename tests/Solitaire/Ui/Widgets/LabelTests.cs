@@ -1,13 +1,11 @@
-namespace Tests.Solitaire.Ui.Widgets;
+namespace Tests.WidgetTests;
 
 public sealed class LabelTests
 {
     [Fact]
     public void TheTimerCountsItsFirstSecondAtOnceAndNoneBehindAPopup()
     {
-        using var game = new HeadlessGame(new Machine { Prepare = app => ScreenCatalog.Of(app).Popups["Pause"] = PausePopup.Build });
-        game.WaitForBoot();
-        game.RunUntil(() => game.IsSettled);
+        using var game = HeadlessGame.AtEmptyTable(new Machine { Prepare = app => ScreenCatalog.Of(app).Popups["Pause"] = PausePopup.Build });
         var clock = new SceneObject("Clock");
         var timer = clock.Add(new Timer { label = clock.Add<TextView>() });
         timer.Set(5997);

@@ -1,6 +1,6 @@
-using static Tests.Solitaire.Ui.Widgets.WidgetStage;
+using static Tests.WidgetTests.WidgetStage;
 
-namespace Tests.Solitaire.Ui.Widgets;
+namespace Tests.WidgetTests;
 
 public sealed class ToggleTests
 {
@@ -52,7 +52,7 @@ public sealed class ToggleTests
     [InlineData(-0.85f, false)]
     public void TheSlideSwitchIsTappedOrDragged(float dragTo, bool isOn)
     {
-        using var game = new HeadlessGame(new Machine { Prepare = app => ScreenCatalog.Of(app).Popups["Switch"] = SwitchPopup.Build });
+        using var game = HeadlessGame.AtEmptyTable(new Machine { Prepare = app => ScreenCatalog.Of(app).Popups["Switch"] = SwitchPopup.Build });
         game.OpenPopup("Switch");
         var (slider, camera) = (game.App.Stage.Find<IOSSwitch>()!, Scene.PopupCamera!);
         slider.InitWithOnState(false);

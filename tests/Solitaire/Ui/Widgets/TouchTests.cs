@@ -1,4 +1,4 @@
-namespace Tests.Solitaire.Ui.Widgets;
+namespace Tests.WidgetTests;
 
 public sealed class TouchTests : IDisposable
 {

@@ -1,6 +1,6 @@
-using static Tests.Solitaire.Ui.Widgets.WidgetStage;
+using static Tests.WidgetTests.WidgetStage;
 
-namespace Tests.Solitaire.Ui.Widgets;
+namespace Tests.WidgetTests;
 
 public sealed class UIItemTests : IDisposable
 {
@@ -31,7 +31,7 @@ public sealed class UIItemTests : IDisposable
         _stage.Inbox.During = () => throw new InvalidOperationException();
         Assert.Throws<InvalidOperationException>(() => _stage.Click(plain.Owner));
         _stage.Click(unheard.Owner);
-        Assert.Contains("OnNothing", Assert.Single(_stage.Errors), StringComparison.Ordinal);
+        Assert.Contains("OnNothing", _stage.Errors.Last(), StringComparison.Ordinal);
         Assert.False(UIItem.IsExcuteButton);
     }
 

@@ -1,6 +1,6 @@
-using static Tests.Solitaire.Ui.Widgets.WidgetStage;
+using static Tests.WidgetTests.WidgetStage;
 
-namespace Tests.Solitaire.Ui.Widgets;
+namespace Tests.WidgetTests;
 
 /// <summary>Writes the widgets that draw to one sheet, for a person to look at.</summary>
 public sealed class WidgetSheetTests
@@ -20,7 +20,7 @@ public sealed class WidgetSheetTests
         pager.PageCount = 4;
         pager.ChangePage(1, withAnimation: false, 0);
         stage.Pull(stage.At(3, -3), stage.At(3, -1));
-        QXPool.GetItem<CollectParticle>(CollectParticle.ItemName, stage.Find("Card"))!.Placement.LocalPosition = default;
+        QXPool.GetItem<CollectParticle>(CollectParticle.ItemName, stage.Find("Card"))!.Owner.At(0, 0).Scaled(1);
         stage.Run(0.15);
         stage.Snap("widgets");
 

@@ -1,4 +1,4 @@
-namespace Tests.Solitaire.Ui.Widgets;
+namespace Tests.WidgetTests;
 
 /// <summary>A bare screen whose world unit is a hundred pixels, and a log of what its widgets report.</summary>
 public sealed class WidgetStage : TestApp
