@@ -15,6 +15,9 @@ public sealed partial class HeadlessGame
 
     public GameData.Record Record => App is not null ? PlayerRecord.Current : null!;
 
+    /// <summary>What the score board says.</summary>
+    public (string Score, string Moves, string Time) Figures => (Hud.scoreText.Text, Hud.moveText.Text, Hud.timer.label.Text);
+
     /// <summary>A player who has been through the tutorial, in front of the game menu.</summary>
     /// <param name="prepare">Changes the player's record before the game reads it.</param>
     public static HeadlessGame ReturningPlayer(Machine? machine = null, Action<GameData.Record>? prepare = null)
@@ -62,11 +65,27 @@ public sealed partial class HeadlessGame
     /// <summary>Clicks a card as soon as it is within reach.</summary>
     public void Tap(Card card)
     {
-        RunUntil(() => !CardArranger.onShowingStartAnimation && PointOn(card.View.Owner) is not null, what: $"{card} can be tapped");
+        RunUntil(() => !CardArranger.onShowingStartAnimation && PointOn(card.View.Owner) is not null, what: $"{card} is free");
         Click(card.View.Owner);
     }
 
     public void TurnStock() => Tap(Deck.CardTopOnHand);
+
+    public void Undo()
+    {
+        WaitForCards();
+        Click("Hud/Undo");
+        WaitForCards();
+    }
+
+    /// <summary>The board as the player sees it: each card in play with its state, its side and its area.</summary>
+    public List<string> Places() =>
+    [
+        .. from card in Deck.cards
+           where card.state != CARD_STATE.IDLE
+           let side = card.View.backface.IsLive ? card.View.backface : card.View.background
+           select $"{card} {card.state} {side.Sprite!.Name} {side.IsLive} {Rounded(side.Bounds.Min)} {Rounded(side.Bounds.Max)}",
+    ];
 
     /// <summary>Plays on along the level's stored solution: that many moves, or up to the pick that clears the table.</summary>
     public void PlaySolution(int moves = int.MaxValue)
@@ -96,6 +115,9 @@ public sealed partial class HeadlessGame
             Tap(card);
         }
     }
+
+    // On a grid that is set off from the round figures at which cards lie, so that float noise never tips a value over.
+    private static Vector2 Rounded(Vector2 point) => Vector2.Round((point * 20) + new Vector2(1000.137f));
 
     private void ChooseFromGameMenu(string button)
     {

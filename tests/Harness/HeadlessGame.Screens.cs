@@ -44,13 +44,13 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Saves the screen in both orientations, and ends in the one it began in.</summary>
-    public void SnapBoth(string name)
+    public void SnapBoth(string name, double settleSeconds = 0.25)
     {
         for (var turn = 0; turn < 2; turn++)
         {
             this.Snap(name);
             Flip();
-            Run(0.25);
+            Run(settleSeconds);
         }
     }
 }

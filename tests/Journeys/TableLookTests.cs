@@ -9,11 +9,11 @@ public sealed class TableLookTests
     {
         using var game = HeadlessGame.ReturningPlayer();
         game.Run(1);
-        game.SnapBoth("game-menu-first");
+        game.SnapBoth("game-menu-first", settleSeconds: 1);
         game.Click("GamePopup/Close");
         game.WaitForPopup(null);
         game.Run(1);
-        game.SnapBoth("tap-to-start");
+        game.SnapBoth("tap-to-start", settleSeconds: 1);
 
         game.Click("TapToStart");
         game.PlaySolution(moves: 6);
@@ -29,24 +29,10 @@ public sealed class TableLookTests
 
         game.GetStuck();
         game.WaitForPopup("RetryPopup");
-        game.SnapBoth("retry");
+        game.SnapBoth("retry", settleSeconds: 1);
         game.Back();
         game.Click("Hud/Game");
         game.Run(1);
-        game.SnapBoth("game-menu");
-    }
-
-    [Fact]
-    public void TheTutorialsGuidedMoves()
-    {
-        using var game = new HeadlessGame();
-        for (var move = 1; move <= 3; move++)
-        {
-            game.WaitForPopup("TutorialPopup");
-            game.SnapBoth($"tutorial-{move}");
-            game.Click("TutorialPopup/Cards");
-            game.WaitForPopup(null);
-            game.PickAll();
-        }
+        game.SnapBoth("game-menu", settleSeconds: 1);
     }
 }

@@ -76,7 +76,8 @@ public abstract class BoardComponent : Component
 
     /// <summary>The step between two cards of the stock.</summary>
     public virtual float GetHandCardsGap(Position[] positions) =>
-        CardsOnHandWidth / (positions.Length <= SmallTable ? ShortStockSteps : Deck.Size - positions.Length) / GetXScale(positions);
+        CardsOnHandWidth / (positions.Length <= SmallTable ? ShortStockSteps : Deck.Size - positions.Length)
+            / GetXScale(positions);
 
     /// <summary>The greatest x and y of the slots, which are first trimmed in place.</summary>
     protected static (int X, int Y) Extent(Position[] positions)

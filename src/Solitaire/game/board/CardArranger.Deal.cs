@@ -14,7 +14,8 @@ public sealed partial class CardArranger
     {
         ClearTable(deck);
         Measure(arrangement);
-        tableTfm.LocalScale = handTfm.LocalScale = baseTfm.LocalScale = idleTrm.LocalScale = new Vector3(GetXScale(arrangement.position));
+        tableTfm.LocalScale = handTfm.LocalScale = baseTfm.LocalScale = idleTrm.LocalScale =
+            new Vector3(GetXScale(arrangement.position));
         boardTfm.LocalPosition = BoardPosition(IsPortrait);
         deck.cards.ForEach(Refresh);
         if (isActiveDealAnim)
@@ -32,7 +33,8 @@ public sealed partial class CardArranger
         progress.AddRange(Rebuild(deck, Root.Data.arrangements[savedGame.arrangementIndex], savedGame.progress));
 
     /// <summary>Rebuilds the game under way for the screen as it is now.</summary>
-    public void RefreshByResolution(Deck deck, Arrangement arrangement, List<int> progress) => Rebuild(deck, arrangement, progress);
+    public void RefreshByResolution(Deck deck, Arrangement arrangement, List<int> progress) =>
+        Rebuild(deck, arrangement, progress);
 
     /// <summary>Stops a deal and all motion, and parks every card out of play.</summary>
     public void ClearTable(Deck deck)

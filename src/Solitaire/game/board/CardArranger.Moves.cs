@@ -43,7 +43,8 @@ public sealed partial class CardArranger
         Cover(baseCard, cardGO);
         var z = LandingDepth(baseCard) - DepthStep - (baseCard.pickAnim.IsRunning ? FlightClearance : 0);
         cardGO.Placement.SetLocalZ(z);
-        cardGO.InitSequence().Flip(true, DrawHalfTurnSeconds).MoveToLocal(0, 0, z - DepthStep, DrawSeconds, Ease.OutQuart).PlaySequence();
+        cardGO.InitSequence().Flip(true, DrawHalfTurnSeconds)
+            .MoveToLocal(0, 0, z - DepthStep, DrawSeconds, Ease.OutQuart).PlaySequence();
         ShiftStock(1);
     }
 
@@ -69,7 +70,8 @@ public sealed partial class CardArranger
             ShiftStock(-1);
             Uncover();
             JoinStock(card).InitSequence().Flip(false, ReturnHalfTurnSeconds)
-                .MoveToLocal(StockSlot(cardsOnHand.Count - 1, cardsOnHand.Count), ReturnToStockSeconds, Ease.OutQuart).PlaySequence();
+                .MoveToLocal(StockSlot(cardsOnHand.Count - 1, cardsOnHand.Count), ReturnToStockSeconds, Ease.OutQuart)
+                .PlaySequence();
         }
     }
 
@@ -102,7 +104,8 @@ public sealed partial class CardArranger
 
     private static void TurnUp(CardGO view) => view.InitSequence().Flip(true, HalfTurnSeconds).PlaySequence();
 
-    private static float LandingDepth(CardGO view) => view.pickAnim.IsRunning ? view.pickAnim.targetZ : view.Placement.LocalPosition.Z;
+    private static float LandingDepth(CardGO view) =>
+        view.pickAnim.IsRunning ? view.pickAnim.targetZ : view.Placement.LocalPosition.Z;
 
     private static CardGO Join(Card card, CARD_STATE state, Placement group)
     {
@@ -146,5 +149,6 @@ public sealed partial class CardArranger
         cardsInStack.RemoveAt(cardsInStack.Count - 1);
     }
 
-    private void ShiftStock(int steps) => cardsOnHand.ForEach(view => view.Placement.MoveTowards(new Vector3(steps * handCardGap, 0, 0)));
+    private void ShiftStock(int steps) =>
+        cardsOnHand.ForEach(view => view.Placement.MoveTowards(new Vector3(steps * handCardGap, 0, 0)));
 }

@@ -2,7 +2,7 @@ using Data;
 
 namespace Solitaire.Game;
 
-/// <summary>The board: it lays the cards' views on the table, the stock and the waste pile, and moves them between those.</summary>
+/// <summary>The board: it lays the cards' views on the table, the stock and the waste pile, and moves them.</summary>
 public sealed partial class CardArranger : BoardComponent
 {
     private const float NarrowestWideAspect = 1.35f;

@@ -44,7 +44,8 @@ public sealed class CardScaleUp : UIItemControl
         }
     }
 
-    public void TweenButton() => uiItem?.Placement.TweenScale(tweenTargetScale, tweenDuration).WithEase(Ease.Linear).WithId(Owner.Name);
+    public void TweenButton() =>
+        uiItem?.Placement.TweenScale(tweenTargetScale, tweenDuration).WithEase(Ease.Linear).WithId(Owner.Name);
 
     protected override void OnCreated() => onOrgScale = Placement.LocalScale;
 

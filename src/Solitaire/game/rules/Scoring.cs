@@ -4,6 +4,7 @@ namespace Solitaire.Game;
 public static class Scoring
 {
     public const int StockCardBonus = 1000;
+    public const int BestPick = FirstPick << (LastDoubling - 1);
 
     private const int FirstPick = 100;
     private const int LastDoubling = 5;
@@ -18,5 +19,6 @@ public static class Scoring
         _ => 0,
     };
 
-    public static int Result(int score, int cardsInStock, int seconds) => score + (StockCardBonus * cardsInStock) + TimeBonus(seconds);
+    public static int Result(int score, int cardsInStock, int seconds) =>
+        score + (StockCardBonus * cardsInStock) + TimeBonus(seconds);
 }

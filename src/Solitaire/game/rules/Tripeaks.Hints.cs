@@ -114,7 +114,9 @@ public sealed partial class Tripeaks
     }
 
     private static Card? SuggestCard(Deck deck) =>
-        deck.CardsCanBePicked is { Count: > 0 } pickable ? OptLinq.OptLinq.PickRandom(pickable) : deck.CardsOnHand.LastOrDefault();
+        deck.CardsCanBePicked is { Count: > 0 } pickable
+            ? OptLinq.OptLinq.PickRandom(pickable)
+            : deck.CardsOnHand.LastOrDefault();
 
     private IEnumerator CoAutoHint()
     {

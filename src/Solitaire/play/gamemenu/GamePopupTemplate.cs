@@ -14,7 +14,8 @@ internal static class GamePopupTemplate
         var body = window.PopupFrame("Game", handler.OnClickX);
 
         Row(body, "NewGame", Anchor.Top, -Inset).PrimaryButton("New Game", handler.OnClickNewGame, "play");
-        handler.retryButton = Row(body, "Retry", Anchor.Top, -Inset - Pitch).SecondaryButton("Retry", handler.OnClickRetry, "replay").Owner;
+        handler.retryButton = Row(body, "Retry", Anchor.Top, -Inset - Pitch)
+            .SecondaryButton("Retry", handler.OnClickRetry, "replay").Owner;
         var daily = Row(body, "DailyChallenge", Anchor.Bottom, Inset);
         daily.SecondaryButton("Daily Challenge", handler.OnClickDailyBatte, "daily");
         handler.dailyBadge = daily.Node("Badge").At(Anchor.TopRight, -Spacing.Small, -Spacing.Small);

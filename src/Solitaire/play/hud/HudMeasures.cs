@@ -9,7 +9,7 @@ internal sealed record HudMeasures(
     Vector2[] Actions,
     Rect ScoreBoard,
     Vector2[] Figures,
-    Vector2 Mode,
+    Rect Mode,
     Vector2 Message,
     Rect TapToStart,
     Vector2 DeveloperTools)
@@ -19,9 +19,9 @@ internal sealed record HudMeasures(
         Actions: [new(-258, -550), new(-86, -550), new(86, -550), new(258, -550)],
         ScoreBoard: Rect.Around(new(0, 472), new(672, 108)),
         Figures: [new(0, 0), new(-224, 0), new(224, 0)],
-        Mode: new(0, 582),
+        Mode: Rect.Around(new(0, 582), new(340, 40)),
         Message: new(0, -408),
-        TapToStart: Rect.Around(new(0, -30), new(720, 860)),
+        TapToStart: Rect.Around(new(0, 10), new(720, 800)),
         DeveloperTools: new(0, -466));
 
     public static readonly HudMeasures Landscape = new(
@@ -29,8 +29,8 @@ internal sealed record HudMeasures(
         Actions: [new(-562, -286), new(-430, -286), new(430, -286), new(562, -286)],
         ScoreBoard: Rect.Around(new(536, 148), new(176, 300)),
         Figures: [new(0, 92), new(0, 0), new(0, -92)],
-        Mode: new(536, 324),
-        Message: new(-53, 318),
+        Mode: Rect.Around(new(536, 324), new(184, 40)),
+        Message: new(-53, -160),
         TapToStart: Rect.Around(new(0, 60), new(860, 560)),
         DeveloperTools: new(450, -204));
 }

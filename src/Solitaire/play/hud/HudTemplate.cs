@@ -1,6 +1,6 @@
 namespace Solitaire.Play;
 
-/// <summary>Builds one orientation's in-play display: the table behind the cards, and the figures and buttons round them.</summary>
+/// <summary>Builds one orientation's in-play display: the table, the figures and the buttons.</summary>
 internal static class HudTemplate
 {
     private const float FigureWidth = 160;
@@ -50,8 +50,7 @@ internal static class HudTemplate
             undoIcon = undo.Icon,
             undoText = undo.Caption,
             undoRaycastTarget = undo.TouchTarget,
-            ModeText = hud.Node("Mode").At(measures.Mode).Size(Math.Min(measures.ScoreBoard.Width, 340) + Spacing.Medium, Sizes.Icon)
-                .Label("", TextStyles.Heading with { Color = Palette.Ivory }),
+            ModeText = hud.Node("Mode").Over(measures.Mode).Label("", TextStyles.Heading with { Color = Palette.Ivory }),
             scoreText = score,
             scoreCounter = score.Owner.Add(new GradualCounterTextmesh { scoreText = score, dur = 1 }),
             moveText = Figure(board, "Moves", measures.Figures[1]),

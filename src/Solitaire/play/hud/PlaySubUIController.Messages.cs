@@ -63,7 +63,8 @@ public sealed partial class PlaySubUIController
         for (var fraction = 0f; fraction < 1;)
         {
             fraction += FadePerFrame;
-            (messageText.Color, messageImage.Color) = (Color.Lerp(from.Text, to.Text, fraction), Color.Lerp(from.Image, to.Image, fraction));
+            messageText.Color = Color.Lerp(from.Text, to.Text, fraction);
+            messageImage.Color = Color.Lerp(from.Image, to.Image, fraction);
             yield return null;
         }
     }

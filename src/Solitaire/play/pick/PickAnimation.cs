@@ -41,7 +41,8 @@ public sealed class PickAnimation : Component
         View.TakesTaps = false;
         var note = Math.Clamp(Tripeaks.pickInARowCount, 1, HighestNote);
         var start = parent.Placement.LocalPosition;
-        Vector3[] path = [start, new(start.X / 2, start.Y + 2.5f, targetZ), new(start.X / 10, start.Y - 1, targetZ), new(0, 0, targetZ)];
+        Vector3[] path =
+            [start, new(start.X / 2, start.Y + 2.5f, targetZ), new(start.X / 10, start.Y - 1, targetZ), new(0, 0, targetZ)];
         seq = new Sequence()
             .Insert(0, parent.Placement.TweenLocalPath(path, FlightSeconds).WithEase(pathEase, amplitude: 0.1f, period: 0.15f))
             .Insert(0, Placement.TweenRotation(rotation.Z, FlightSeconds).WithEase(rotationEase).WithId(Owner.Name))

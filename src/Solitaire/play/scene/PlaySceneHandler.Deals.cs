@@ -71,7 +71,8 @@ public sealed partial class PlaySceneHandler
     {
         if (playType is PLAY_TYPE.NORMAL or PLAY_TYPE.DAILY_PUZZLE)
         {
-            Hud.ShowMessage(playType == PLAY_TYPE.NORMAL ? arrangement.name : $"Daily Challenge {day.ToDateText()}", ModeMessageSeconds);
+            var mode = playType == PLAY_TYPE.NORMAL ? arrangement.name : $"Daily Challenge {day.ToDateText()}";
+            Hud.ShowMessage(mode, ModeMessageSeconds);
         }
     }
 }

@@ -2,7 +2,7 @@ using Data;
 
 namespace Solitaire.Play;
 
-/// <summary>The scene in which the whole game is played: it chooses, starts, saves and resumes deals, and owns the buttons.</summary>
+/// <summary>The scene in which the game is played: it chooses, starts, saves and resumes deals, and owns the buttons.</summary>
 public sealed partial class PlaySceneHandler : Component, IGameScene
 {
     private const string LeavingLevelKey = "leavingLevel";

@@ -33,7 +33,7 @@ internal static class SavedGameChecks
             var isDated = (PLAY_TYPE)saved.playType == PLAY_TYPE.DAILY_PUZZLE && saved.Day > default(DateTime);
             return (PLAY_TYPE)saved.playType != PLAY_TYPE.NORMAL && !isDated ? "it is neither an ordinary game nor a day's"
                 : saved.totalSeconds is not (>= 0 and < int.MaxValue) ? "its time is impossible"
-                : saved.scores?.Exists(points => points < 0 || points > Scoring.Pick(int.MaxValue)) == true ? "its score is impossible"
+                : saved.scores?.Exists(points => points is < 0 or > Scoring.BestPick) == true ? "its score is impossible"
                 : null;
         }
     }

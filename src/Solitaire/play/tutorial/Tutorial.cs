@@ -38,7 +38,7 @@ public sealed class Tutorial : Component
 
     private bool IsDealing => CardArranger.onShowingStartAnimation || tripeaks.isOnReadyGame || Deck.IsAnySequenceRunning;
 
-    /// <summary>Starts the script. From here on the tutorial counts as finished, so one that is interrupted is not repeated.</summary>
+    /// <summary>Starts the script. It counts as finished at once, so an interrupted tutorial is not repeated.</summary>
     public void Begin()
     {
         PlaySceneHandler.playType = PLAY_TYPE.TUTORIAL;
@@ -131,7 +131,8 @@ public sealed class Tutorial : Component
         }
 
         yield return While(() => IsDealing || Scene.IsPopupOpen() || Scene.IsPopupClosing);
-        if (move() is { } info && Deck.Find(info.serialNumber) is { } card && (card.IsOnHand || Deck.CardsCanBePicked.Contains(card)))
+        if (move() is { } info && Deck.Find(info.serialNumber) is { } card
+            && (card.IsOnHand || Deck.CardsCanBePicked.Contains(card)))
         {
             Scene.ShowPopup(TutorialPopupHandler.ScreenName, info);
         }

@@ -1,6 +1,6 @@
 namespace Solitaire.Play;
 
-/// <summary>Darkens the board but for a copy of the card to tap, which plays the real one. It takes a <see cref="TutorialInfo"/>.</summary>
+/// <summary>Darkens the board but for a copy of the card to tap, which plays the real one.</summary>
 public sealed class TutorialPopupHandler : PopupHandler
 {
     public const string ScreenName = "TutorialPopup";

@@ -1,13 +1,13 @@
 namespace Solitaire.Play;
 
-/// <summary>Builds the tutorial's popup. It frames a board of its own as the play scene does, so that copies cover their cards.</summary>
+/// <summary>Builds the tutorial's popup. Its own board is framed like the scene's, so that copies cover their cards.</summary>
 internal static class TutorialPopupTemplate
 {
     private const float FingerScale = 1.5f;
     private const int FingerPulses = 30;
 
     private static readonly Rect PortraitNote = Rect.Around(new(0, 440), new(672, 176));
-    private static readonly Rect LandscapeNote = Rect.Around(new(392, 150), new(464, 176));
+    private static readonly Rect LandscapeNote = Rect.Around(new(396, -104), new(456, 160));
 
     public static void Build(SceneObject root)
     {

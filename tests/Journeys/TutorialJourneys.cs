@@ -1,0 +1,142 @@
+using Tests.GameTests;
+using Tests.Harness;
+
+namespace Tests.Journeys;
+
+public sealed class TutorialJourneys : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ANewPlayerIsGuidedThroughBothDealsAndGoesOnToWinAnOrdinaryOne()
+    {
+        foreach (var (move, lesson) in new[] { "one higher", "one lower", "draw deck" }.Index())
+        {
+            _game.WaitForPopup("TutorialPopup");
+            Assert.Contains(lesson, _game.Find("TutorialPopup/Text").Require<Label>().Text);
+            _game.SnapBoth($"tutorial-{move + 1}", settleSeconds: 1);
+            FollowGuide();
+        }
+
+        FinishDeal();
+        _game.WaitForPopup("ClearPopup");
+        Assert.Empty(_game.Record.winRecordList);
+        _game.Click("ClearPopup/NewDeal");
+        _game.WaitForPopup(null);
+        _game.PlaySolution();
+        _game.WaitForPopup("LevelUpPopup");
+
+        Assert.Single(_game.Record.winRecordList);
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
+    public void RetryOnTheTutorialsResultGivesADealThatClears()
+    {
+        FollowGuide(moves: 3);
+        FinishDeal();
+        _game.WaitForPopup("ClearPopup");
+        _game.Click("ClearPopup/Retry");
+        var events = _game.ListenToRules();
+        _game.WaitForPopup(null);
+
+        _game.PlaySolution();
+        _game.Step();
+
+        Assert.Single(events, "clear");
+        Assert.True(PlaySceneHandler.onClearProcess);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ANewGameEndsTheTutorialSoThatTheNextWinCountsOnce(int guidedMoves)
+    {
+        FollowGuide(guidedMoves);
+        if (guidedMoves == 0)
+        {
+            DismissGuide();
+        }
+
+        _game.NewGame();
+        _game.PlaySolution();
+        _game.Run(3);
+
+        Assert.Single(_game.Record.winRecordList);
+        Assert.Equal("starter", _game.Play.CurrentLevel!.GetPack()!.name);
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
+    public void TheLastGuideIsSkippedWhenTheStockIsUsedUp()
+    {
+        FollowGuide();
+        DismissGuide();
+
+        // All in one frame, before the script can look.
+        while (_game.Deck.CardsOnHand is [var card, ..])
+        {
+            _game.Rules.OnClickCard(card);
+        }
+
+        _game.PickAll();
+        _game.RunUntil(() => !Tutorial.isTutorialRunning);
+
+        Assert.NotEqual("TutorialPopup", _game.TopPopup);
+    }
+
+    [Fact]
+    public void TheCopyCoversItsCardAfterFlipsBeforeAndDuringTheGuide()
+    {
+        _game.RunUntil(() => CardArranger.onShowingStartAnimation);
+        _game.Step(5);
+        for (var flips = 0; flips < 2; flips++)
+        {
+            _game.Flip();
+            _game.WaitForPopup("TutorialPopup");
+            _game.Run(0.5);
+
+            var (copy, card) = (_game.Find("TutorialPopup/C2").Require<HitBox>(), _game.Card("C2").View.tapArea);
+            Assert.InRange(Vector2.Distance(copy.Bounds.Min, card.Bounds.Min), 0, 0.001);
+            Assert.InRange(Vector2.Distance(copy.Bounds.Max, card.Bounds.Max), 0, 0.001);
+        }
+    }
+
+    [Fact]
+    public void AnInterruptedTutorialIsNotRepeatedOrResumed()
+    {
+        _game.Click("TutorialPopup/Cards");
+
+        using var game = _game.Restart();
+
+        game.WaitForPopup("GamePopup");
+    }
+
+    private void FollowGuide(int moves = 1)
+    {
+        for (var move = 0; move < moves; move++)
+        {
+            _game.Click("TutorialPopup/Cards");
+            _game.WaitForPopup(null);
+            _game.PickAll();
+        }
+    }
+
+    private void DismissGuide()
+    {
+        _game.WaitForPopup("TutorialPopup");
+        _game.Back();
+        _game.WaitForPopup(null);
+    }
+
+    private void FinishDeal()
+    {
+        while (!_game.Rules.IsTableCleared)
+        {
+            _game.TurnStock();
+            _game.PickAll();
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using Data;
+using Tests.Harness;
+
+namespace Tests.PlayTests;
+
+public sealed class SavedGameTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGameClosedInMidDealComesBackWithItsBoardScoreAndTimeAndCanBeWon(bool portrait)
+    {
+        using var first = HeadlessGame.InPlay();
+        first.App.Screen.Mode = portrait ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft;
+        PlayerRecord.Change(record => record.orientationType = portrait ? ORIENTATION_TYPE.PORTRAIT : ORIENTATION_TYPE.LANDSCAPE);
+        first.Run(1);
+        first.PlaySolution(moves: 10);
+        first.Undo();
+        first.Run(7);
+        var (places, figures, chain) = (first.Places(), first.Figures, Tripeaks.pickInARowCount);
+        var rest = first.Play.CurrentLevel!.solution![9..];
+
+        using var game = first.Restart();
+        game.Run(3);
+
+        Assert.Null(game.TopPopup);
+        Assert.Equal(places, game.Places());
+        Assert.Equal((figures, chain, 1), (game.Figures, Tripeaks.pickInARowCount, game.Rules.undoCount));
+        Array.ForEach(rest, serial => game.Tap(game.Deck.Find((SERIAL_NUMBER)serial)!));
+        Assert.Single(game.Record.winRecordList);
+    }
+
+    [Theory]
+    [InlineData("win")]
+    [InlineData("new deal")]
+    [InlineData("replay")]
+    [InlineData("undo")]
+    public void AGameThatWasSavedAndThenEndedDoesNotComeBack(string end)
+    {
+        using var first = HeadlessGame.InPlay();
+        first.PlaySolution(moves: 1);
+        first.App.SetPaused(true);
+        Assert.Equal("starter_0", first.App.Preferences.GetString("leavingLevel"));
+        first.App.SetPaused(false);
+        Assert.Equal("", first.App.Preferences.GetString("leavingLevel"));
+
+        Action act = end switch
+        {
+            "win" => () => first.PlaySolution(),
+            "new deal" => first.NewGame,
+            "replay" => first.Retry,
+            _ => first.Undo,
+        };
+        act();
+
+        // Only an undo waits for the next pause; the others must hold even if the program is killed.
+        PlayerRecord.Reload();
+        Assert.Equal(end == "undo", first.Record.savedGame is not null);
+        using var game = first.Restart();
+        game.WaitForPopup("GamePopup");
+    }
+
+    [Theory]
+    [InlineData("pack")]
+    [InlineData("level")]
+    [InlineData("arrangement")]
+    [InlineData("short deck")]
+    [InlineData("double card")]
+    [InlineData("double move")]
+    [InlineData("cleared")]
+    [InlineData("kind")]
+    [InlineData("date")]
+    public void ASavedGameThatDoesNotFitIsLoggedAndDropped(string fault)
+    {
+        using var first = HeadlessGame.AtEmptyTable();
+        List<int> cards = [.. Enumerable.Range(0, Deck.Size)];
+        PlayerRecord.Change(record => record.savedGame = new SavedGame
+        {
+            packIdx = fault == "pack" ? 9 : 0,
+            levelIdx = fault == "level" ? -1 : 0,
+            arrangementIndex = fault == "arrangement" ? 99 : 0,
+            customDeck = fault switch { "short deck" => cards[1..], "double card" => [1, .. cards[1..]], _ => cards },
+            progress = fault switch { "double move" => [50, 50], "cleared" => cards[..28], _ => [50] },
+            playType = fault switch { "kind" => 1, "date" => 2, _ => 0 },
+            date = "soon",
+        });
+
+        using var game = first.Restart();
+
+        game.WaitForPopup("GamePopup");
+        Assert.Contains(game.Log, entry => entry.Message.Contains("saved game is dropped"));
+        PlayerRecord.Reload();
+        Assert.Null(game.Record.savedGame);
+    }
+
+    [Fact]
+    public void ADailyGameKeepsItsDateOvernight()
+    {
+        using var first = HeadlessGame.AtEmptyTable();
+        (PlaySceneHandler.playType, DailyPuzzle.PlayDate) = (PLAY_TYPE.DAILY_PUZZLE, DailyPuzzle.TheDate);
+        first.Play.StartGame(null);
+        first.PlaySolution(moves: 2);
+        first.Time.Advance(TimeSpan.FromDays(1).TotalSeconds);
+
+        using var game = first.Restart();
+
+        Assert.Equal(("Daily Challenge", "Daily Challenge 2026/03/18"), (game.Hud.ModeText.Text, game.Hud.messageText.Text));
+        Assert.Equal(new DateTime(2026, 3, 18), DailyPuzzle.PlayDate);
+        game.SnapBoth("play-daily", settleSeconds: 1);
+    }
+
+    [Fact]
+    public void QuittingByTheBackKeySavesAStuckGameWhichAsksAgainAtTheNextStart()
+    {
+        using var first = HeadlessGame.InPlay();
+        first.GetStuck();
+        first.WaitForPopup("RetryPopup");
+        first.Back();
+        first.Back();
+        first.Click("CommonPopup/No");
+        first.RunUntil(() => first.App.IsQuitRequested);
+        Assert.NotNull(first.Record.savedGame);
+
+        using var game = first.Restart();
+
+        game.WaitForPopup("RetryPopup");
+    }
+}
