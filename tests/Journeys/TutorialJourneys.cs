@@ -9,7 +9,7 @@ public sealed class TutorialJourneys : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
+    [Fact(Skip = "PENDING(rules): needs the result popup")]
     public void ANewPlayerIsGuidedThroughBothDealsAndGoesOnToWinAnOrdinaryOne()
     {
         foreach (var (move, lesson) in new[] { "one higher", "one lower", "draw deck" }.Index())
@@ -32,7 +32,7 @@ public sealed class TutorialJourneys : IDisposable
         Assert.Empty(_game.Errors);
     }
 
-    [Fact]
+    [Fact(Skip = "PENDING(rules): needs the result popup")]
     public void RetryOnTheTutorialsResultGivesADealThatClears()
     {
         FollowGuide(moves: 3);

@@ -10,7 +10,9 @@ internal static class GamePopupTemplate
     {
         var scene = root.Neighbour<PlaySceneHandler>();
         var handler = root.Add(new GamePopupHandler { playScene = scene, tripeaks = scene.tripeaks });
-        var window = root.AsPopup().Panel(0, 0);
+
+        // A little below the middle, to leave room for the level board.
+        var window = root.AsPopup().Panel(0, 0).Node("Window").At(0, -Spacing.Large);
         var body = window.PopupFrame("Game", handler.OnClickX);
 
         Row(body, "NewGame", Anchor.Top, -Inset).PrimaryButton("New Game", handler.OnClickNewGame, "play");

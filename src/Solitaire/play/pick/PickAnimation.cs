@@ -63,7 +63,7 @@ public sealed class PickAnimation : Component
         if (collectParticle is { Placement: var place })
         {
             (place.LocalPosition, place.LocalScale) = (ParticlePosition, Vector3.One);
-            (collectParticle.Owner.IsActive, collectParticle.Suit) = (true, Card.SuitOf(View.card.serialNumber));
+            collectParticle.Show(Card.SuitOf(View.card.serialNumber));
         }
     }
 
