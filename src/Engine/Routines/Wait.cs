@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Engine;
 
 /// <summary>Something a routine can yield to wait for. It holds no state, so one can be reused.</summary>
@@ -19,6 +21,15 @@ public sealed class Wait
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
 
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
+
+    /// <summary>For as long as a condition holds, tested at once and then every frame.</summary>
+    public static IEnumerator While(Func<bool> condition)
+    {
+        while (condition())
+        {
+            yield return null;
+        }
+    }
 }
 
 internal enum WaitKind

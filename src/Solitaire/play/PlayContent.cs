@@ -12,5 +12,6 @@ public static class PlayContent
         catalog.Popups[GamePopupHandler.ScreenName] = GamePopupTemplate.Build;
         catalog.Popups[RetryPopupHandler.ScreenName] = RetryPopupTemplate.Build;
         catalog.Popups[TutorialPopupHandler.ScreenName] = TutorialPopupTemplate.Build;
+        catalog.Popups[ClearPopupHandler.ScreenName] = ClearPopupTemplate.Build;
     }
 }

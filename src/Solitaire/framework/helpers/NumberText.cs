@@ -6,4 +6,7 @@ namespace Solitaire.Framework;
 public static class NumberText
 {
     public static string ToText(this int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Minutes and seconds, as in "02:05".</summary>
+    public static string ToClockText(this int seconds) => FormattableString.Invariant($"{seconds / 60:00}:{seconds % 60:00}");
 }

@@ -13,10 +13,11 @@ public sealed class GetExpEffect : Component
     public required TextView expTextShadow;
     public required TextView description;
     public required LevelCalculator levelCalc;
-    public LevelOverlayHandler levelOverlay = null!;
 
     private readonly Color transparent = Color.White.WithAlpha(0);
     private Sequence? seq;
+
+    private LevelOverlayHandler levelOverlay => field ??= Owner.Neighbour<LevelOverlayHandler>();
 
     public void Show(int exp)
     {

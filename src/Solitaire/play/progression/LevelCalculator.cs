@@ -38,6 +38,9 @@ public sealed class LevelCalculator : Component
     /// <summary>The deal just cleared is the day's tenth.</summary>
     public bool isTenth => ClearedToday == 10;
 
+    /// <summary>What the deal just cleared is worth.</summary>
+    public int ExpOfClear => isFifth || isTenth ? 200 : 100;
+
     public string todayString => App.Clock.Today.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
 
     private int ClearedToday => App.Preferences.GetInt(todayString + "_cleared");

@@ -9,8 +9,8 @@ public sealed partial class PlaySceneHandler
 
     private bool disableButton;
 
-    // PENDING(clear): || ClearAnimation.OnPlayAnimation
-    private bool IsBusy => disableButton || onClearProcess || CardArranger.onShowingStartAnimation || tripeaks.isOnReadyGame;
+    private bool IsBusy =>
+        disableButton || onClearProcess || ClearAnimation.OnPlayAnimation || CardArranger.onShowingStartAnimation || tripeaks.isOnReadyGame;
 
     /// <summary>Lets the tutorial hold the buttons.</summary>
     public void EnableButton(bool isEnable) => disableButton = !isEnable;
@@ -80,8 +80,6 @@ public sealed partial class PlaySceneHandler
             action();
         }
     }
-
-    private void StopFailedFeedback() => StopRoutine("CoTriggerFailedFeedback");
 
     // The question is whether to keep playing.
     private void QuitOnNo(object? answer)

@@ -82,7 +82,7 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
             triggerSkip = true;
             SkipAndShowClearPopup();
         }
-        else if (Scene.CurrentPopup()?.Name != "ClearPopup")
+        else if (Scene.CurrentPopup()?.Name != ClearPopupHandler.ScreenName)
         {
             TaskManager.DoNextFrame(FitBoardToScreen);
         }
@@ -110,9 +110,8 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
 
     protected override void OnCreated()
     {
-        // A deal that was won, left or begun again must not come back at the next start.
+        // A deal that was left or begun again must not come back at the next start.
         tripeaks.onStartGame += _ => DropSavedGame();
-        tripeaks.onClearGame += _ => DropSavedGame();
         tripeaks.onReplayGame += _ =>
         {
             DropSavedGame();

@@ -19,6 +19,8 @@ internal static class PlaySceneTemplate
         rules.Add(new LogReporter { tripeaks = tripeaks });
         rules.Add(new Statistic { tripeaks = tripeaks });
 
+        var levelCalc = root.Add<LevelCalculator>();
+        var (banner, crown) = ClearEffectsTemplate.BuildBanner(root);
         var scene = tripeaks.playScene = root.Add(new PlaySceneHandler
         {
             cam = cam,
@@ -27,6 +29,12 @@ internal static class PlaySceneTemplate
             themeScriptable = tripeaks.themeList,
             startLevels = Assets<StartLevel>(root.App),
             fixedlevels = Assets<FixedLevel>(root.App),
+            levelCalc = levelCalc,
+            levelClear = banner,
+            levelClearCrown = crown,
+            getExpEffect = ClearEffectsTemplate.BuildExpEffect(root, levelCalc),
+            PortraitclearEffPos = new Vector3(0, 3, -10),
+            LandscapeclearEffPos = new Vector3(0, 1, -10),
         });
         scene.tutorial = root.Group("Tutorial").Add(new Tutorial { playScene = scene, tripeaks = tripeaks });
 

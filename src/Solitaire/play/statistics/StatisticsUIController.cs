@@ -21,7 +21,7 @@ public sealed class StatisticsUIController : QXRecycler
     public required Label currentWinningStreak;
     public required Label longestWinningStreak;
 
-    public static string SecondsToStringForat(int seconds) => FormattableString.Invariant($"{seconds / 60:00}:{seconds % 60:00}");
+    public static string SecondsToStringForat(int seconds) => seconds.ToClockText();
 
     public void Refresh(int arrangementIndex)
     {

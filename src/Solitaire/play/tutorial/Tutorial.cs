@@ -80,11 +80,11 @@ public sealed class Tutorial : Component
         _screenSize = App.Screen.Size;
         playScene.StartGame(Tutorial1Level);
         yield return CoGuide(() => Tutorial1PopupInfo);
-        yield return While(() => !tripeaks.IsTableCleared);
+        yield return Wait.While(() => !tripeaks.IsTableCleared);
         tripeaks.onClearGame?.Invoke(Tutorial1Level);
         playScene.EnableButton(false);
 
-        yield return While(() => Deck.IsAnySequenceRunning);
+        yield return Wait.While(() => Deck.IsAnySequenceRunning);
         _screenSize = App.Screen.Size;
         yield return Wait.Seconds(SecondsBetweenDeals);
         playScene.StartGame(Tutorial2Level);
@@ -92,10 +92,10 @@ public sealed class Tutorial : Component
         yield return CoGuide(() => Tutorial2PopupInfo);
 
         // A replay deals the cards face down again, which is not yet the moment at which nothing can be picked.
-        yield return While(() => CardArranger.onShowingStartAnimation || Deck.CardsCanBePicked.Count > 0);
+        yield return Wait.While(() => CardArranger.onShowingStartAnimation || Deck.CardsCanBePicked.Count > 0);
         tripeaks.ActivateCard(false);
         playScene.EnableButton(false);
-        yield return While(() => Deck.IsAnyPickFlying);
+        yield return Wait.While(() => Deck.IsAnyPickFlying);
         yield return CoGuide(() => tripeaks.StockCount > 0 && !tripeaks.IsTableCleared ? Tutorial3PopupInfo : null);
         tripeaks.ActivateCard(true);
         playScene.EnableButton(true);
@@ -113,24 +113,16 @@ public sealed class Tutorial : Component
         DataUtil.GetPack(DataUtil.TutorialPack)?.levels.ElementAtOrDefault(index)
             ?? throw new InvalidOperationException($"The level database has no tutorial level {index}.");
 
-    private static IEnumerator While(Func<bool> condition)
-    {
-        while (condition())
-        {
-            yield return null;
-        }
-    }
-
     /// <summary>Offers a move once the board is at rest and in view, unless the player has got ahead of it.</summary>
     private IEnumerator CoGuide(Func<TutorialInfo?> move)
     {
-        yield return While(() => IsDealing);
+        yield return Wait.While(() => IsDealing);
         if (_screenSize != App.Screen.Size)
         {
             yield return Wait.Seconds(RelayoutSeconds);
         }
 
-        yield return While(() => IsDealing || Scene.IsPopupOpen() || Scene.IsPopupClosing);
+        yield return Wait.While(() => IsDealing || Scene.IsPopupOpen() || Scene.IsPopupClosing);
         if (move() is { } info && Deck.Find(info.serialNumber) is { } card
             && (card.IsOnHand || Deck.CardsCanBePicked.Contains(card)))
         {
@@ -140,7 +132,7 @@ public sealed class Tutorial : Component
 
     private IEnumerator CoFinish()
     {
-        yield return While(() => tripeaks.isOnReadyGame || !tripeaks.IsTableCleared);
+        yield return Wait.While(() => tripeaks.isOnReadyGame || !tripeaks.IsTableCleared);
         ClearTutorial();
     }
 

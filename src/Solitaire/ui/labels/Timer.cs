@@ -27,7 +27,7 @@ public sealed class Timer : Component
     public void Set(int totalSeconds)
     {
         this.totalSeconds = totalSeconds;
-        label.Text = FormattableString.Invariant($"{totalSeconds / 60:00}:{totalSeconds % 60:00}");
+        label.Text = totalSeconds.ToClockText();
     }
 
     /// <summary>Starts counting, with the first second at once. A hidden timer does not start.</summary>

@@ -3,8 +3,9 @@ using System.Collections;
 namespace Solitaire.Play;
 
 /// <summary>A fountain: the cards leap from their piles one by one, tumble and fall.</summary>
-public sealed class ClearAnim_FALL(float g = -1500) : ClearAnimBase
+public sealed class ClearAnim_FALL : ClearAnimBase
 {
+    private const float g = -1500;
     private const float Interval = 0.12f;
     private const float Floor = -5;
     private const float SpinDrag = 180;
