@@ -43,6 +43,16 @@ public sealed partial class HeadlessGame
         Turn(portrait);
     }
 
+    /// <summary>Turns the screen unless it lies that way already, and lets it settle.</summary>
+    public void Hold(bool portrait)
+    {
+        if (App.Screen.IsPortrait != portrait)
+        {
+            Flip();
+            Run(1);
+        }
+    }
+
     /// <summary>Saves the screen in both orientations, and ends in the one it began in.</summary>
     public void SnapBoth(string name, double settleSeconds = 0.25)
     {

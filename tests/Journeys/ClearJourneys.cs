@@ -11,9 +11,8 @@ public sealed class ClearJourneys
     [InlineData(false)]
     public void AWinIsCelebratedAndItsResultLeadsToTheNextDeal(bool portrait)
     {
-        using var game = HeadlessGame.InPlay(new Machine { IsPortrait = portrait });
-        game.Turn(portrait);
-        game.WaitForCards();
+        using var game = HeadlessGame.InPlay();
+        game.Hold(portrait);
         var won = game.Play.CurrentLevel;
         game.PlaySolution();
         var score = game.Rules.ResultScore;
@@ -91,8 +90,7 @@ public sealed class ClearJourneys
     public void HoweverTheCelebrationIsInterruptedTheWinCountsOnce(double seconds, int expBefore, bool closeWindow)
     {
         using var game = HeadlessGame.InPlay(prepare: record => record.totalExp = expBefore);
-        game.Flip();
-        game.Run(1);
+        game.Hold(portrait: false);
         game.PlaySolution();
         game.Run(seconds);
 

@@ -22,12 +22,12 @@ public sealed class ClearFigureTests
 
             // Each pause is rounded up to whole frames.
             Assert.InRange(game.App.Clock.Time - startedAt, seconds - 0.02, seconds * 1.2);
-            Assert.All(game.Deck.CardGOs, view => Assert.True(game.Play.cam.View.Grow(1).Contains(view.Placement.Position.XY())));
+            Assert.All(game.Deck.CardGOs, view => Assert.True(game.Play.cam.View.Grow(1).Contains(view!.Placement.Position.XY())));
             game.Snap(kind.Name.Replace("ClearAnim_", "figure-").ToLowerInvariant());
 
             game.Rules.StartRoutine(figure.End(game.Rules));
             game.Run(1);
-            Assert.DoesNotContain(game.Deck.CardGOs, view => view.Owner.IsActive);
+            Assert.DoesNotContain(game.Deck.CardGOs, view => view!.Owner.IsActive);
             game.Retry();
             objects.Add(game.Rules.Owner.Subtree(includeInactive: true).Count());
         }
@@ -42,8 +42,7 @@ public sealed class ClearFigureTests
     public void FallingCardsLeapIntoViewFromWhereverThePilesLie(bool portrait)
     {
         using var game = HeadlessGame.InPlay();
-        game.Turn(portrait);
-        game.Run(1);
+        game.Hold(portrait);
         var top = game.Deck.cards[^1].View.Placement;
         var (pile, peak) = (top.Position.Y, float.MinValue);
 
@@ -70,15 +69,14 @@ public sealed class ClearFigureTests
 
         game.Run(0.6);
         Assert.False(Scene.IsLocked);
-        Assert.DoesNotContain(game.Deck.CardGOs, view => view.Owner.IsActive);
+        Assert.DoesNotContain(game.Deck.CardGOs, view => view!.Owner.IsActive);
     }
 
     [Fact]
     public void ARunTooShortToSkipLeavesNoSkipBehind()
     {
         using var game = HeadlessGame.InPlay();
-        game.Turn(portrait: false);
-        game.Run(1);
+        game.Hold(portrait: false);
         game.Deck.CardsOnHand.Skip(13).ToList().ForEach(card => card.state = CARD_STATE.IDLE);
         ClearAnimation.Do(game.Rules);
         game.Run(3);
@@ -87,6 +85,6 @@ public sealed class ClearFigureTests
         game.PlaySolution(moves: 2);
         game.Run(1);
 
-        Assert.All(game.Deck.CardGOs, view => Assert.True(view.Owner.IsActive));
+        Assert.All(game.Deck.CardGOs, view => Assert.True(view!.Owner.IsActive));
     }
 }

@@ -50,7 +50,7 @@ public abstract partial class ClearAnimBase
         card.Placement.TweenLocalPosition(far, FlightSeconds).OnComplete(() => card.Turned(0).Hidden());
     }
 
-    protected static IReadOnlyList<CardGO> ViewsOf(Tripeaks tripeaks) => [.. tripeaks.deck?.CardGOs ?? []];
+    protected static IReadOnlyList<CardGO> ViewsOf(Tripeaks tripeaks) => tripeaks.deck?.cards.ConvertAll(card => card.View) ?? [];
 
     /// <summary>Hands the cards, face up, to <paramref name="join"/> one after the other, and then lets the figure stand.</summary>
     protected static IEnumerator Gather(IEnumerable<CardGO> views, float interval, Action<SceneObject, int> join)

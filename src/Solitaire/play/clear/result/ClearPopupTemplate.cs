@@ -5,7 +5,7 @@ internal static class ClearPopupTemplate
 {
     private const float HeaderHeight = 44;
 
-    private static readonly Measures Tall = new(new(648, 700), Drop: 40, Crest: 1, HeadingY: -192, HeadingScale: 1.1f, RowHeight: 84);
+    private static readonly Measures Tall = new(new(648, 664), Drop: 60, Crest: 1, HeadingY: -192, HeadingScale: 1.1f, RowHeight: 84);
     private static readonly Measures Wide = new(new(760, 540), Drop: 66, Crest: 0.72f, HeadingY: -118, HeadingScale: 1.35f, RowHeight: 56);
 
     public static void Build(SceneObject root)
