@@ -23,7 +23,6 @@ public static partial class Profile
 
     private const int AdFrequencyShift = 8;
     private const string UserLvKey = "Profile.userLv";
-    private const string TestServerName = "AppiumServer";
 
     public static int UserLv => Live.UserLv;
 
@@ -61,9 +60,9 @@ public static partial class Profile
         Stored.SetInt(UserLvKey, lv);
         Debugger.EnableLocalLog = IsLogLocal;
         Debugger.Log($"Profile.SetUserLv: {lv}  {ToString()}");
-        if (IsAdTest && !App.Current.HasQuit && App.Current.Stage.Find(TestServerName) is null)
+        if (IsAdTest && !App.Current.HasQuit && App.Current.Stage.Find(TPX.Server.ObjectName) is null)
         {
-            _ = new SceneObject(TestServerName) { SurvivesLoad = true }; // PENDING(screens): .Add<TPX.Server>()
+            new SceneObject(TPX.Server.ObjectName) { SurvivesLoad = true }.Add<TPX.Server>();
         }
     }
 

@@ -1,5 +1,3 @@
-using Tests.Harness;
-
 namespace Tests.UiTests;
 
 public sealed class CommonPopupTests : IDisposable

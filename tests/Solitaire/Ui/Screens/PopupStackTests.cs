@@ -172,7 +172,7 @@ public sealed class PopupStackTests : IDisposable
         Scene.Lock(true);
         Assert.Equal("Loading...", _stage.Find("IndicatorWithMessage").Require<IndicatorWithMessage>().Text);
         Assert.Equal("Blocker", _stage.App.Input.Hits.First(Vector2.One)!.Owner.Name);
-        Harness.Screenshots.Snap(_stage, "busy");
+        _stage.Snap("busy");
 
         Scene.Unlock();
         Assert.True(_stage.CanClick("SceneButton"));

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Tests.Harness;
 
 namespace Tests.UiTests;
 

@@ -1,5 +1,3 @@
-using Tests.Harness;
-
 namespace Tests.UiTests;
 
 /// <summary>The framework with screens that only note what they are told: two scenes, three popups and an overlay.</summary>

@@ -1,0 +1,143 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json.Nodes;
+using TPX;
+
+namespace Tests.DevToolsTests;
+
+public sealed class ServerTests : IDisposable
+{
+    private const string Ready = "Appium-TPX Socket Server Ready";
+    private const string PlainError = "{\n  \"status\": \"13\",\n  \"value\": \"\"\n}";
+
+    private readonly Driver _driver = new();
+    private readonly TestApp _host;
+    private readonly Server _server;
+
+    public ServerTests()
+    {
+        _host = new TestApp(_driver.Machine);
+        Qarix.Platform.Init();
+        _server = _host.Find(Server.ObjectName).Require<Server>();
+        _driver.Meanwhile = () => _host.Step();
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _driver.Dispose();
+    }
+
+    [Fact]
+    public void TheThirtyCommandsAreListedInTheProtocolsOrder()
+    {
+        var names = ((string)JsonNode.Parse(_driver.Text("GetCommandList"))!["commands"]!).Split(", ");
+
+        Assert.Equal((31, "AdShow", "TouchUpElement", ""), (names.Length, names[0], names[29], names[30]));
+        Assert.Equal(["GetSceneGraph", "GetCommandList", "LoadLevel"], names[19..22]);
+    }
+
+    [Fact]
+    public void WhatIsNoCommandGetsThePlainErrorAndTheServerGoesOn()
+    {
+        string[] bodies =
+        [
+            "", "{", "[]", "null", new string('[', 5000),
+            """{"cmd":"shutdown","action":"GetProfile","params":{}}""",
+            """{"cmd":"action","action":"Explode","params":{}}""",
+            """{"cmd":"action","action":"GetProfile"}""",
+            """{"cmd":"action","action":"GetProfile","params":[]}""",
+            """{"cmd":"action","cmd":"action","action":"GetProfile","params":{}}""",
+            Driver.Command("GetProfile", new { padding = new string('x', 2 << 20) }),
+        ];
+
+        Assert.All(bodies, body => Assert.Equal(PlainError, _driver.Post(body)));
+
+        Assert.Equal(Ready, _driver.Post("ignored", "alive/"));
+        Assert.Equal("", _driver.Text("SetTestDevice"));
+    }
+
+    [Theory]
+    [InlineData("Origin", "https://example.com")]
+    [InlineData("Host", "example.com")]
+    public void AWebPageCannotGiveCommands(string header, string value)
+    {
+        _driver.Post(Driver.Command("GetProfile"), headers: (header, value));
+        _host.Step();
+
+        Assert.DoesNotContain(_host.Log, entry => entry.Message.StartsWith("Process.", StringComparison.Ordinal));
+        Assert.Equal(Ready, _driver.Post("", "alive"));
+    }
+
+    [Theory]
+    [InlineData("before the body ends", true)]
+    [InlineData("before the reply", true)]
+    [InlineData("before the body ends", false)]
+    public void AConnectionThatIsDroppedOrStallsDoesNotStopTheNext(string when, bool drops)
+    {
+        var body = Driver.Command("PageSource");
+        var length = body.Length + (when == "before the reply" ? 0 : 100);
+        using var client = new TcpClient("127.0.0.1", _driver.Port);
+        client.Client.Send(Encoding.ASCII.GetBytes(
+            $"POST /action HTTP/1.1\r\nHost: 127.0.0.1:{_driver.Port}\r\nContent-Length: {length}\r\n\r\n{body}"));
+        if (drops)
+        {
+            client.Client.Close(timeout: 0);
+        }
+
+        Assert.Equal("", _driver.Text("GetInterstitialZones"));
+        Assert.Equal("", _driver.Text("GetInterstitialZones"));
+    }
+
+    [Fact]
+    public void StoppingFailsThePendingJobAndTheServerCanStartAgain()
+    {
+        var button = new SceneObject("Held").Button(null);
+        var reply = _driver.PostAsync(Driver.Command("TouchLongClickElement", new { elementId = button.Id, duration = 1e9 }));
+        Patience.Until(() =>
+        {
+            _host.Step();
+            return button.State == ControlState.Pressed;
+        });
+
+        _server.IsEnabled = false;
+
+        Assert.Equal("13", (string?)JsonNode.Parse(_driver.Await(reply))!["status"]);
+        Assert.Throws<HttpRequestException>(() => _driver.Post("", "alive"));
+        _server.IsEnabled = true;
+        Assert.Equal("", _driver.Text("SetTestDevice"));
+    }
+
+    [Fact]
+    public void ABusyPortIsLoggedAndTheGameGoesOn()
+    {
+        using var other = new Driver();
+        using var squatter = new TcpListener(IPAddress.Loopback, other.Port);
+        squatter.Start();
+
+        using var game = HeadlessGame.ReturningPlayer(other.Machine);
+
+        Assert.False(game.Find(Server.ObjectName).Require<Server>().AcceptConnections);
+        Assert.Contains(game.Errors, error => error.Contains($"cannot listen on http://127.0.0.1:{other.Port}"));
+    }
+
+    [Fact]
+    public void OnlyTheGamesOwnStaticMethodsCanBeCalled()
+    {
+        var file = _host.Machine.DataFolder["precious"];
+        File.WriteAllText(file, "kept");
+
+        foreach (var (type, method) in new[] { ("System.IO.File", "Delete"), ("File", "Delete"), ("AtomicFile", "Write") })
+        {
+            Assert.Equal($"type not found : {type}", _driver.Failure("CallStatic", new { @class = type, method, p1 = file }));
+        }
+
+        Assert.Equal("kept", File.ReadAllText(file));
+        Assert.Equal("method not found : Nothing", _driver.Failure("CallStatic", new { @class = "Scene", method = "Nothing" }));
+        Assert.Equal("Dialog", _driver.Call("TPX.ElementId", "ObjectPart", "Dialog:Image"));
+        Assert.Equal("", _driver.Call("Scene", "ClearHistory"));
+        Assert.Equal("There is no element with the id '0'.", _driver.Failure(
+            "CallStatic", new { @class = "JobRequest", method = "GetElementById", p1 = "0" }));
+    }
+}

@@ -1,0 +1,96 @@
+namespace Tests.UiTests;
+
+public sealed class BootTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSplashLeadsIntoThePlaySceneWithinASecondAndAFirstRunStartsInPortrait(bool portrait)
+    {
+        using var game = new HeadlessGame(new Machine { IsPortrait = portrait });
+        game.Run(0.5);
+        game.Snap("splash");
+        var logo = game.Find("Splash/Logo").Rect.WorldArea;
+        Assert.Equal(logo, logo.Intersect(game.App.Stage.MainCamera!.View));
+        Assert.True(game.App.Screen.IsBusy);
+
+        game.RunUntil(() => Scene.hasEnteredFirstScene, seconds: 0.55);
+
+        Assert.Equal(("PlayScene", true, false), (Scene.CurrentScene()!.Name, game.App.Screen.IsPortrait, game.App.Screen.IsBusy));
+        Assert.Empty(game.FindAll("Splash"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("0.9.0", false)]
+    [InlineData("", false)]
+    public void OnlyAGameSavedByThisVersionIsResumed(string? lastVersion, bool resumes)
+    {
+        var first = HeadlessGame.InPlay();
+        first.PlaySolution(moves: 2);
+        first.App.Preferences.SetString("lastSessionVersion", lastVersion ?? Profile.CurrentVersion);
+
+        using var game = first.Restart();
+
+        Assert.Equal(resumes ? 2 : 0, game.Rules.progress.Count);
+    }
+
+    [Fact]
+    public void TheSplashStaysUntilTheWarmUpIsDone()
+    {
+        using var slowDisk = new ManualResetEventSlim();
+        using var game = new HeadlessGame();
+        game.App.Art.Add("icons", () =>
+        {
+            slowDisk.Wait();
+            return new ArtLibrary(Path.Combine(game.App.Resources.Folder, "art")).Find("icons")!.Sprites;
+        });
+        var warmUp = new WarmUp(game.App);
+        game.App.Provide(warmUp);
+
+        game.Run(3);
+        var wasHeld = game.FindAll("Splash").Any();
+        slowDisk.Set();
+        Patience.Until(() => warmUp.IsDone);
+
+        Assert.True(wasHeld);
+        Assert.Empty(game.WaitForBoot().Errors);
+    }
+
+    [Theory]
+    [InlineData("Nowhere", "PlayScene", "Loading")]
+    [InlineData("PlayScene", "Nowhere", "Loading")]
+    [InlineData("PlayScene", "PlayScene", "Nowhere")]
+    [InlineData("Loading", "PlayScene", "PASS")]
+    public void AnEngineSceneChangeWithAWrongNameChangesNothing(string engineScene, string scene, string loading)
+    {
+        using var game = HeadlessGame.ReturningPlayer();
+
+        Scene.ChangeEngineScene(engineScene, scene, null, loading);
+        game.Run(4);
+
+        Assert.Single(game.Errors);
+        game.Click("GamePopup/Close");
+        game.WaitForPopup(null);
+    }
+
+    [Theory]
+    [InlineData("Loading")]
+    [InlineData("PASS")]
+    public void AnEngineSceneChangeReportsItsProgressAndEntersTheNewScene(string loading)
+    {
+        using var game = HeadlessGame.AtEmptyTable();
+        var old = Scene.CurrentScene()!;
+
+        Scene.ChangeEngineScene("PlayScene", "PlayScene", null, loading);
+        game.RunUntil(() => Scene.LoadingProgress > 0.5f);
+        game.Snap($"engine-scene-{loading}");
+        Assert.Equal((loading != "PASS", true), (old.IsDestroyed, Scene.LoadingProgress < 0.52f));
+        game.WaitForPopup("GamePopup");
+
+        Assert.True(old.IsDestroyed);
+        Assert.Equal(["PlayScene"], game.App.Scenes.Loaded);
+        Assert.Empty(game.Errors);
+    }
+}
