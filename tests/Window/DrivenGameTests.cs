@@ -1,0 +1,72 @@
+using System.Xml.Linq;
+
+namespace Tests.WindowTests;
+
+[Trait("Category", "Window")]
+public sealed class DrivenGameTests(ProgramTests.Desk desk) : IClassFixture<ProgramTests.Desk>, IDisposable
+{
+    private readonly TempFolder _data = new();
+    private readonly Driver _driver = new();
+
+    public void Dispose()
+    {
+        _driver.Dispose();
+        _data.Dispose();
+    }
+
+    [Fact]
+    public void ADriverWorksThePopupsAndWinsADealOverHttp()
+    {
+        var moves = SaveADealForATester();
+        using var game = new RealGame(desk.Screen, _data.Path);
+        game.WaitForLog("=============== [ PlayScene ]");
+        game.WaitUntil(() => Is("Scene", "hasEnteredFirstScene"), "the play scene is entered");
+
+        Assert.Contains("\"13\"", _driver.Post("{ not JSON"));
+        Assert.Equal("SettingPopup", _driver.Text("OpenPopup", new { popup = "SettingPopup" }));
+        game.WaitUntil(() => !Is("Scene", "IsPopupShowing"), "the settings are open");
+        var close = XElement.Parse(_driver.Text("PageSource")).Descendants("Close")
+            .Single(element => element.Attribute("xpath")!.Value.Contains("SettingPopup"));
+        _driver.Ask("ClickElement", new { elementId = _driver.Find(close.Attribute("xpath")!.Value) });
+        game.WaitUntil(() => _driver.Call("Scene", "CurrentPopup") == "" && !Is("Scene", "IsPopupClosing"), "they are closed");
+
+        var cards = _driver.FindAll("CardGO", "class name").Distinct().Select(id => (Id: id, Face: FaceOf(id)))
+            .Where(card => card.Face is not null).ToDictionary(card => card.Face!, card => card.Id);
+        foreach (var face in moves)
+        {
+            var view = _driver.Find($"{cards[face]}:CardGO", "id");
+            game.WaitUntil(() => _driver.Property(view, "IsMoving") == "False", $"{face} is at rest");
+            _driver.Ask("ClickElement", new { elementId = view });
+        }
+
+        var rules = _driver.Find(_driver.Find("Tripeaks", "class name") + ":Tripeaks", "id");
+        Assert.Equal("True", _driver.Property(rules, "IsTableCleared"));
+        Assert.Equal(0, game.Close());
+        Assert.Contains("\"winRecordList\":[{", (string)game.Stored["gameData"]);
+    }
+
+    /// <returns>The faces of the cards that win it, in order.</returns>
+    private List<string> SaveADealForATester()
+    {
+        var game = HeadlessGame.InPlay();
+        game.PlaySolution(moves: 1);
+        List<string> moves = [.. game.Play.CurrentLevel!.solution!.Skip(1).Select(serial => CardGO.GetSpriteName((SERIAL_NUMBER)serial))];
+        game.App.Preferences.SetInt(Driver.UserLevelKey, Driver.TesterLevel);
+        var machine = game.Close();
+        machine.DataFolder.Dispose();
+        RealGame.StoreIn(_data.Path).Write(machine.Preferences.Read());
+        File.WriteAllText(_data[GameSettings.FileName], $$"""{ "testServerPort": {{_driver.Port}} }""");
+        return moves;
+    }
+
+    private bool Is(string type, string property) => _driver.Call(type, "get_" + property) == "True";
+
+    /// <returns>Null for a card view that is no part of the deal.</returns>
+    private string? FaceOf(string card)
+    {
+        var name = _driver.Property(card, "Owner");
+        return name.StartsWith("Card_", StringComparison.Ordinal)
+            ? _driver.Property(_driver.Find($"{name}/Spinner/Body/Face:SpriteView"), "Sprite").Split('/')[1]
+            : null;
+    }
+}
