@@ -63,4 +63,12 @@ public sealed partial class HeadlessGame
             Run(settleSeconds);
         }
     }
+
+    /// <summary>Closes the game and leaves its preferences in a data folder, for the real program to start on.</summary>
+    public void CloseInto(string dataFolder)
+    {
+        var machine = Close();
+        machine.DataFolder.Dispose();
+        RealGame.StoreIn(dataFolder).Write(machine.Preferences.Read());
+    }
 }

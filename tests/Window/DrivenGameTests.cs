@@ -30,13 +30,11 @@ public sealed class DrivenGameTests(ProgramTests.Desk desk) : IClassFixture<Prog
         _driver.Ask("ClickElement", new { elementId = _driver.Find(close.Attribute("xpath")!.Value) });
         game.WaitUntil(() => _driver.Call("Scene", "CurrentPopup") == "" && !Is("Scene", "IsPopupClosing"), "they are closed");
 
-        var cards = _driver.FindAll("CardGO", "class name").Distinct().Select(id => (Id: id, Face: FaceOf(id)))
-            .Where(card => card.Face is not null).ToDictionary(card => card.Face!, card => card.Id);
-        foreach (var face in moves)
+        foreach (var card in moves)
         {
-            var view = _driver.Find($"{cards[face]}:CardGO", "id");
-            game.WaitUntil(() => _driver.Property(view, "IsMoving") == "False", $"{face} is at rest");
-            _driver.Ask("ClickElement", new { elementId = view });
+            var elementId = _driver.Find($"{card}:CardGO");
+            game.WaitUntil(() => _driver.Property(elementId, "IsMoving") == "False", $"{card} is at rest");
+            _driver.Ask("ClickElement", new { elementId });
         }
 
         var rules = _driver.Find(_driver.Find("Tripeaks", "class name") + ":Tripeaks", "id");
@@ -45,28 +43,17 @@ public sealed class DrivenGameTests(ProgramTests.Desk desk) : IClassFixture<Prog
         Assert.Contains("\"winRecordList\":[{", (string)game.Stored["gameData"]);
     }
 
-    /// <returns>The faces of the cards that win it, in order.</returns>
-    private List<string> SaveADealForATester()
+    /// <returns>The cards that win it, in order.</returns>
+    private List<SERIAL_NUMBER> SaveADealForATester()
     {
         var game = HeadlessGame.InPlay();
         game.PlaySolution(moves: 1);
-        List<string> moves = [.. game.Play.CurrentLevel!.solution!.Skip(1).Select(serial => CardGO.GetSpriteName((SERIAL_NUMBER)serial))];
+        List<SERIAL_NUMBER> moves = [.. game.Play.CurrentLevel!.solution!.Skip(1).Select(serial => (SERIAL_NUMBER)serial)];
         game.App.Preferences.SetInt(Driver.UserLevelKey, Driver.TesterLevel);
-        var machine = game.Close();
-        machine.DataFolder.Dispose();
-        RealGame.StoreIn(_data.Path).Write(machine.Preferences.Read());
+        game.CloseInto(_data.Path);
         File.WriteAllText(_data[GameSettings.FileName], $$"""{ "testServerPort": {{_driver.Port}} }""");
         return moves;
     }
 
     private bool Is(string type, string property) => _driver.Call(type, "get_" + property) == "True";
-
-    /// <returns>Null for a card view that is no part of the deal.</returns>
-    private string? FaceOf(string card)
-    {
-        var name = _driver.Property(card, "Owner");
-        return name.StartsWith("Card_", StringComparison.Ordinal)
-            ? _driver.Property(_driver.Find($"{name}/Spinner/Body/Face:SpriteView"), "Sprite").Split('/')[1]
-            : null;
-    }
 }

@@ -6,21 +6,23 @@ internal static class SplashTemplate
     public const string Felt = "brand/splash";
     public const string Logo = "brand/logo";
 
-    private static readonly Vector2 LogoSize = new(520, 352);
+    private static readonly Vector2 LogoSize = new(580, 393);
+    private static readonly Vector2 ReferenceSize = new(1000, Screen.LongSide);
 
     public static void Build(SceneObject stage)
     {
         var canvas = Backdrop(stage.Group("Splash"));
         var picture = canvas.Node("Picture");
         picture.Node("Logo").Size(LogoSize).At(0, Splash.LandscapeDrop).Image(Logo);
-        canvas.Parent!.Add(new Splash { splashBG = picture.Placement, splashCanvas = canvas.Add<CanvasScaler>() });
+        var scaler = canvas.Add(new CanvasScaler { ReferenceSize = ReferenceSize });
+        canvas.Parent!.Add(new Splash { splashBG = picture.Placement, splashCanvas = scaler });
     }
 
     public static void BuildLoading(SceneObject stage)
     {
         var canvas = Backdrop(stage.Group("Loading"));
         canvas.Node("Logo").Size(LogoSize).At(0, 70).Image(Logo);
-        canvas.Node("Gauge").Size(440, Sizes.GaugeHeight).At(0, -170).GaugeBar(gold: true).Owner.Add<LoadingBar>();
+        canvas.Node("Gauge").Size(440, Sizes.GaugeHeight).At(0, -190).GaugeBar(gold: true).Owner.Add<LoadingBar>();
     }
 
     private static SceneObject Backdrop(SceneObject root)

@@ -37,6 +37,18 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void AResumedGameTakesAMoveAsSoonAsTheLockEnds()
+    {
+        var first = HeadlessGame.InPlay();
+        first.PlaySolution(moves: 1);
+        using var game = first.Restart();
+
+        game.Click(game.Deck.CardTopOnHand.View.Owner);
+
+        Assert.Equal(2, game.Rules.progress.Count);
+    }
+
+    [Fact]
     public void TheSplashStaysUntilTheWarmUpIsDone()
     {
         using var slowDisk = new ManualResetEventSlim();

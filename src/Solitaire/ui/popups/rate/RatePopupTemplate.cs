@@ -16,6 +16,9 @@ internal static class RatePopupTemplate
                 .Image("effects/star", mode: ImageMode.Fit);
         }
 
+        // A narrower column breaks the long question evenly.
+        var text = question.Content.Owner.Rect;
+        text.Margins = text.Margins with { Left = Spacing.Section * 2, Right = Spacing.Section * 2 };
         (handler.title, handler.content) = (question.Title, question.Content);
         (handler.yesButton, handler.noButton) = (question.Yes.Caption, question.No.Caption);
         (handler.yesButton.Text, handler.noButton.Text) = ("Yes", "No");

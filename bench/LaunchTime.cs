@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Bench;
+
+/// <summary>How long the real program takes from its start until a saved game takes a pick.</summary>
+internal sealed class LaunchTime : IMeasurement
+{
+    private const int Launches = 7;
+
+    /// <summary>Logged when consent is settled, and again when the way into the play scene ends.</summary>
+    private const string Unlocked = "Scene.UnLock";
+
+    public IEnumerable<Figure> Measure()
+    {
+        using var screen = new VirtualScreen();
+        using var data = new TempFolder();
+        var player = HeadlessGame.InPlay();
+        player.PlaySolution(moves: 3);
+        player.Record.orientationType = ORIENTATION_TYPE.LANDSCAPE;
+        player.App.Preferences.SetInt("Window.width", Screen.LongSide);
+        player.App.Preferences.SetInt("Window.height", Screen.ShortSide);
+        player.CloseInto(data.Path);
+
+        var seconds = Enumerable.Range(0, Launches).Select(_ => Launch(screen, data.Path)).ToArray();
+        return [new Figure($"Launch to the first pick of a saved game, median of {Launches}", Figure.Percentile(seconds, 50), "s", AtMost: 1.6)];
+    }
+
+    private static double Launch(VirtualScreen screen, string dataFolder)
+    {
+        var startedAt = TimeProvider.System.GetUtcNow();
+        using var game = new RealGame(screen, dataFolder);
+        game.WaitForLog(Unlocked, times: 2);
+        var line = game.Output.Where(line => line.Contains(Unlocked, StringComparison.Ordinal)).ElementAt(1);
+        return (DateTimeOffset.Parse(line[..(line.IndexOf('Z') + 1)], CultureInfo.InvariantCulture) - startedAt).TotalSeconds;
+    }
+}
