@@ -20,6 +20,8 @@ internal static class DesktopKits
         app.Provide<INetwork>(device);
         app.Provide<INativeExtension>(new DesktopExtension(app, thread));
         app.Provide<INotificationScheduler>(new DesktopReminders(app.Clock, thread, shell));
+        app.Provide<ISocialKit>(new AbsentSocialKit());
+        app.Provide<IRoomService>(new AbsentRoomService());
 
         var appServices = new DesktopAppServices(launch.DataFolder, app.Clock.Provider, thread);
         app.Provide<IAppServices>(appServices);

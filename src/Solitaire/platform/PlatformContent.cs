@@ -1,3 +1,5 @@
+using Narwhex.Json;
+
 namespace Solitaire.Platform;
 
 /// <summary>Registers the platform object and the consent panels, and supplies the catalogue and the reminders.</summary>
@@ -13,6 +15,7 @@ public static class PlatformContent
         app.Resources.Add(new Template(Module.ModuleCntx, BuildPlatformObject));
         ScreenCatalog.Of(app).Services["Pursewell"] = BuildStore;
         ScreenCatalog.Of(app).Services["Reminders"] = BuildReminders;
+        app.Resources.Add(nameof(SceneGraph), () => DescribeScenes(ScreenCatalog.Of(app)));
         ConsentTemplates.Register(app.Resources);
         app.Resources.Add(CompanyName, () => new QXConsentSetting
         {
@@ -23,6 +26,15 @@ public static class PlatformContent
             emailAddressForCRM = GameSettings.Current.SupportEmail,
         });
     }
+
+    private static string DescribeScenes(ScreenCatalog catalog) => JsonWriter.Serialize(new SceneGraph
+    {
+        uScenes =
+        [
+            new() { name = EngineScenes.Splash },
+            new() { name = EngineScenes.Play, scenes = [.. catalog.Scenes.Keys], popups = [.. catalog.Popups.Keys] },
+        ],
+    });
 
     private static void BuildStore(SceneObject item) => item.Add(new PursewellContext
     {

@@ -5,6 +5,8 @@ namespace Engine.Drawing;
 /// <summary>A picture as editable pixels, row by row from the bottom.</summary>
 public sealed class Texture(int width, int height)
 {
+    public string Name { get; init; } = "texture";
+
     public int Width => width;
 
     public int Height => height;

@@ -15,6 +15,8 @@ public static class ObjectExt
     public static T? GetPropValue<T>(object src, string propName) =>
         Property(src, propName).GetValue(src) is { } value ? (T)value : default;
 
+    public static bool HasProperty(object src, string propName) => src.GetType().GetProperty(propName) is not null;
+
     private static PropertyInfo Property(object src, string name) => src.GetType().GetProperty(name) ?? throw Missing(src, name);
 
     private static MissingMemberException Missing(object src, string name) => new(src.GetType().Name, name);

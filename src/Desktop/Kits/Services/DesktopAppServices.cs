@@ -19,12 +19,7 @@ internal sealed class DesktopAppServices(string dataFolder, TimeProvider time, I
 
     public event EventHandler<PushMessage>? MessageReceived;
 
-    public Task<bool> CheckDependencies()
-    {
-        var answer = new TaskCompletionSource<bool>();
-        thread.Post(() => answer.SetResult(true));
-        return answer.Task;
-    }
+    public Task<bool> CheckDependencies() => thread.Run(() => true);
 
     public void Start() => _timer ??= time.CreateTimer(_ => thread.Post(DeliverNext), null, Interval, Interval);
 
