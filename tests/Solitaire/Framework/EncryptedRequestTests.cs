@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
 namespace Tests.FrameworkTests;
@@ -71,21 +69,15 @@ public sealed class EncryptedRequestTests
 
     private static List<string> Exchange(TestApp host, Func<string, Action<string>, TextRequest?> get, int status, string body)
     {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
+        using var server = new LoopbackServer();
         var replies = new List<string>();
-        var request = get($"http://{server.LocalEndpoint}/", replies.Add)!;
-
-        using var connection = server.AcceptTcpClient();
-        using var reader = new StreamReader(connection.GetStream());
-        while (reader.ReadLine() is { Length: > 0 })
-        {
-        }
+        var request = get(server.Address, replies.Add)!;
+        server.Receive();
 
         // Frames go on while the server takes its time.
         host.Step(3);
         Assert.Empty(replies);
-        connection.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        server.Reply(body, status);
         Finish(host, request);
         return replies;
     }
