@@ -15,7 +15,9 @@ public sealed class Mesh
 
     public Color[] Colors { get; set; } = [];
 
-    public Rect Bounds => Vertices.Length == 0 ? default : Rect.FromCorners(Vertices.Aggregate(Vector3.Min).XY(), Vertices.Aggregate(Vector3.Max).XY());
+    public Rect Bounds => Vertices.Length == 0
+        ? default
+        : Rect.FromCorners(Vertices.Aggregate(Vector3.Min).XY(), Vertices.Aggregate(Vector3.Max).XY());
 
     /// <summary>A rectangle showing the whole texture.</summary>
     public static Mesh Quad(Rect area) => new()

@@ -69,7 +69,8 @@ public sealed class SlicedSprite : SizedSprite
 
     private Mesh BuildTiles()
     {
-        SpriteGeomGen.GetTileSlicedSpriteGeomDesc(out var vertices, out var indices, Definition, Dimensions, BottomLeft, TopRight);
+        SpriteGeomGen.GetTileSlicedSpriteGeomDesc(
+            out var vertices, out var indices, Definition, Dimensions, BottomLeft, TopRight);
         var mesh = new Mesh { Vertices = new Vector3[vertices], Uvs = new Vector2[vertices], Triangles = new int[indices] };
         SpriteGeomGen.SetTileSlicedSpriteIndices(mesh.Triangles, 0, 0, Definition, Dimensions, BottomLeft, TopRight);
         SetGeometry(mesh);

@@ -4,10 +4,12 @@ namespace Engine.Drawing;
 public static partial class SpriteGeomGen
 {
     /// <summary>The column and row of each of the nine pieces: corners, edges, centre.</summary>
-    private static readonly (int Column, int Row)[] Pieces = [(0, 0), (2, 0), (0, 2), (2, 2), (1, 0), (1, 2), (0, 1), (2, 1), (1, 1)];
+    private static readonly (int Column, int Row)[] Pieces =
+        [(0, 0), (2, 0), (0, 2), (2, 2), (1, 0), (1, 2), (0, 1), (2, 1), (1, 1)];
 
     public static void GetTileSlicedSpriteGeomDesc(
-        out int vertexCount, out int indexCount, SpriteDefinition definition, Vector2 dimensions, Vector2 bottomLeft, Vector2 topRight)
+        out int vertexCount, out int indexCount,
+        SpriteDefinition definition, Vector2 dimensions, Vector2 bottomLeft, Vector2 topRight)
     {
         var tiles = Ceiling(TileCounts(definition, dimensions, bottomLeft, topRight));
         var quads = (int)((tiles.X + 2) * (tiles.Y + 2));
@@ -15,7 +17,8 @@ public static partial class SpriteGeomGen
     }
 
     public static void SetTileSlicedSpriteIndices(
-        int[] indices, int offset, int firstVertex, SpriteDefinition definition, Vector2 dimensions, Vector2 bottomLeft, Vector2 topRight)
+        int[] indices, int offset, int firstVertex,
+        SpriteDefinition definition, Vector2 dimensions, Vector2 bottomLeft, Vector2 topRight)
     {
         GetTileSlicedSpriteGeomDesc(out _, out var count, definition, dimensions, bottomLeft, topRight);
         for (var i = 0; i < count; i++)
@@ -40,11 +43,14 @@ public static partial class SpriteGeomGen
         float colliderExtentZ,
         bool fit)
     {
-        var (low, high, quad) = (bottomLeft * definition.UntrimmedSize, topRight * definition.UntrimmedSize, definition.Geometry.Size);
+        var (low, high) = (bottomLeft * definition.UntrimmedSize, topRight * definition.UntrimmedSize);
+        var quad = definition.Geometry.Size;
         var tiles = TileCounts(definition, dimensions, bottomLeft, topRight);
         tiles = fit ? Ceiling(tiles) : tiles;
-        var area = Rect.FromPivot(fit ? low + high + (tiles * (quad - low - high)) : definition.TexelSize * dimensions, anchor.ToFraction());
-        (boundsCenter, boundsExtents) = ((area.Center * scale).WithZ(colliderOffsetZ), (area.Size / 2 * scale).WithZ(colliderExtentZ));
+        var size = fit ? low + high + (tiles * (quad - low - high)) : definition.TexelSize * dimensions;
+        var area = Rect.FromPivot(size, anchor.ToFraction());
+        boundsCenter = (area.Center * scale).WithZ(colliderOffsetZ);
+        boundsExtents = (size / 2 * scale).WithZ(colliderExtentZ);
 
         Vector2[] breaks = [area.Min, area.Min + low, area.Max - high, area.Max];
         Vector2[] fractions = [Vector2.Zero, low / quad, (quad - high) / quad, Vector2.One];

@@ -2,7 +2,7 @@ namespace Engine.Input;
 
 public sealed partial class UIItem
 {
-    /// <summary>How long a finger rests on an item inside another before it goes down, so that a swipe flashes no press.</summary>
+    /// <summary>How long a finger rests on an item inside another before it goes down, lest a swipe flash a press.</summary>
     public const float DELAYED_PRESS_THRESHOLD = 0.05f;
 
     private float stationarySec = DELAYED_PRESS_THRESHOLD;

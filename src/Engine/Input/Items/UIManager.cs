@@ -51,9 +51,11 @@ public sealed class UIManager
     internal bool IsDispatching { get; set; }
 
     /// <summary>Carries message routines, which must outlive the items that send them.</summary>
-    internal Component Runner => _runner = _runner.OrNull() ?? new SceneObject(nameof(UIManager)) { SurvivesLoad = true }.Placement;
+    internal Component Runner =>
+        _runner = _runner.OrNull() ?? new SceneObject(nameof(UIManager)) { SurvivesLoad = true }.Placement;
 
-    private float WorldMillimetre => _app.Stage.MainCamera is { } camera ? camera.Extents.Height / camera.PixelHeight / PIXEL_TO_MILLIMETER : 0;
+    private float WorldMillimetre =>
+        _app.Stage.MainCamera is { } camera ? camera.Extents.Height / camera.PixelHeight / PIXEL_TO_MILLIMETER : 0;
 
     public void RegisterScrollableArea(IScrollableArea area)
     {
@@ -65,7 +67,8 @@ public sealed class UIManager
 
     public void UnRegisterScrollableArea(IScrollableArea area) => scrollableAreas.Remove(area);
 
-    public bool IsalreadyScrolling(IScrollableArea area) => scrollableAreas.Exists(other => other != area && other.IsMovingScroll);
+    public bool IsalreadyScrolling(IScrollableArea area) =>
+        scrollableAreas.Exists(other => other != area && other.IsMovingScroll);
 
     /// <summary>Takes the press from whichever item inside <paramref name="item"/> holds it, without a click.</summary>
     public void OverrideClearAllChildrenPresses(UIItem item)
@@ -123,7 +126,8 @@ public sealed class UIManager
         _pressed.Rest(moved.Length() * PIXEL_TO_MILLIMETER);
     }
 
-    private static UIItem? ItemOf(Component? hit) => hit is HitBox && hit.Owner.Get<UIItem>() is { IsLive: true } item ? item : null;
+    private static UIItem? ItemOf(Component? hit) =>
+        hit is HitBox && hit.Owner.Get<UIItem>() is { IsLive: true } item ? item : null;
 
     private UIItem? BackgroundOf(UIItem item) => scrollableAreas.Select(area => area.backgroundUIItem)
         .FirstOrDefault(background => background is not null && (item == background || item.IsWithin(background)));

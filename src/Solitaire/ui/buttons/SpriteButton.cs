@@ -1,6 +1,6 @@
 namespace Solitaire.Ui;
 
-/// <summary>A button made of a sprite and a hit box that reads the touches itself, with a frame and a sound for each state.</summary>
+/// <summary>A sprite and a hit box that read the touches themselves, with a frame and a sound for each state.</summary>
 public sealed partial class SpriteButton : Component
 {
     private const float ColliderDepth = 0.2f;

@@ -73,8 +73,8 @@ public sealed class UIColorUpDown : Component
             Fade(text, upColor, isDown);
             if (upBottomColor is { } up)
             {
-                Tween.To(() => text.BottomColor ?? up, color => text.BottomColor = color, isDown ? downColor * up : up, tweenDuration)
-                    .WithTarget(text);
+                var end = isDown ? downColor * up : up;
+                Tween.To(() => text.BottomColor ?? up, color => text.BottomColor = color, end, tweenDuration).WithTarget(text);
             }
         }
     }

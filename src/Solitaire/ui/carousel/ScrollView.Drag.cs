@@ -30,7 +30,8 @@ public sealed partial class ScrollView
     /// <summary>The way that the root must go to bring the target item in.</summary>
     private Vector2 WayToTarget => ItemAt(currentIndex) - ItemAt(targetIndex);
 
-    private Vector2? PointOnCollider => App.Input.Hits.First(_pointer)?.Owner == Owner ? viewCamera?.ScreenToWorld(_pointer) : null;
+    private Vector2? PointOnCollider =>
+        App.Input.Hits.First(_pointer)?.Owner == Owner ? viewCamera?.ScreenToWorld(_pointer) : null;
 
     public void OnMouseButtonDown()
     {
@@ -121,7 +122,8 @@ public sealed partial class ScrollView
     {
         currentIndex = ClampIndex(currentIndex);
         targetIndex = ChooseTarget(drag);
-        var way = targetIndex != currentIndex ? WayToTarget : defaultDirection * (Vector2.Dot(defaultDirection, drag) > 0 ? -1 : 1);
+        var way =
+            targetIndex != currentIndex ? WayToTarget : defaultDirection * (Vector2.Dot(defaultDirection, drag) > 0 ? -1 : 1);
         var alignment = Vector2.Dot(Unit(way), Unit(drag));
         if (Math.Abs(alignment) < LeastAlignment)
         {

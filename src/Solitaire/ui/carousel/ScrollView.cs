@@ -1,7 +1,7 @@
 // A namespace of its own keeps this apart from the canvas's scroll view.
 namespace Solitaire.Ui.Carousel;
 
-/// <summary>A carousel of world objects: a drag on its hit box moves them from item to item, and a release snaps to one.</summary>
+/// <summary>A carousel of world objects: a drag on its hit box moves them along, and a release snaps to one.</summary>
 public sealed partial class ScrollView : Component
 {
     private const float ExpendSlotDrop = 2;

@@ -21,12 +21,12 @@ public static class CollectParticleTemplate
     private static ParticleEmitter Side(SceneObject root, string name, float degrees) => root.Group(name).Add(new ParticleEmitter
     {
         Tints = [Palette.Gold, Palette.Ivory],
-        Burst = 4,
+        Burst = 3,
         Life = (0.3f, 0.4f),
-        Speed = (3, 6),
+        Speed = (5, 9),
         Drag = 5,
         Direction = (degrees - SpreadDegrees, degrees + SpreadDegrees),
-        Size = (0.35f, 0.6f),
+        Size = (0.7f, 1.1f),
         Spin = (-180, 180),
         EndScale = 0.5f,
     });

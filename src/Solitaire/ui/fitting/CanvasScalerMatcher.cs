@@ -17,7 +17,8 @@ public sealed class CanvasScalerMatcher : Component
 
     private float ScreenRatio => App.Screen.Height > 0 ? App.Screen.Size.X / App.Screen.Size.Y : currentRatio;
 
-    public void UpdateMatch(float ratio) => (canvasScaler.Match, currentRatio) = (matchDict.GetValueOrDefault(ratio, defaultMatch), ratio);
+    public void UpdateMatch(float ratio) =>
+        (canvasScaler.Match, currentRatio) = (matchDict.GetValueOrDefault(ratio, defaultMatch), ratio);
 
     protected override void OnCreated()
     {

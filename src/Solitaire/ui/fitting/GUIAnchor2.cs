@@ -68,7 +68,7 @@ public sealed class GUIAnchor2 : Component
             Placement.Position = position with { X = x };
         }
 
-        Rescale(ratio, evenly: eScaleType.ALL, oneAxis: eScaleType.HORIZON, localScale with { X = localScale.X * ratio });
+        Rescale(ratio, eScaleType.ALL, eScaleType.HORIZON, localScale with { X = localScale.X * ratio });
     }
 
     /// <summary>The correction up the screen, for one that is narrower than designed. Its move replaces the other.</summary>
@@ -87,7 +87,7 @@ public sealed class GUIAnchor2 : Component
             Placement.Position = position with { Y = y };
         }
 
-        Rescale(ratio, evenly: eScaleType.ORTH_ALL, oneAxis: eScaleType.ORTH_HORIZON, localScale with { Y = localScale.Y * ratio });
+        Rescale(ratio, eScaleType.ORTH_ALL, eScaleType.ORTH_HORIZON, localScale with { Y = localScale.Y * ratio });
     }
 
     protected override void OnCreated()
@@ -100,8 +100,8 @@ public sealed class GUIAnchor2 : Component
     private static float Follow(float point, float centre, float ratio, float shift, bool edge, bool opposite) =>
         edge && opposite ? centre + ((point - centre) * ratio) : point + (edge ? shift : -shift);
 
-    private void Rescale(float ratio, eScaleType evenly, eScaleType oneAxis, Vector3 stretched) =>
-        Placement.LocalScale = scale == evenly ? Placement.LocalScale * ratio : scale == oneAxis ? stretched : Placement.LocalScale;
+    private void Rescale(float ratio, eScaleType evenly, eScaleType oneAxis, Vector3 stretched) => Placement.LocalScale =
+        scale == evenly ? Placement.LocalScale * ratio : scale == oneAxis ? stretched : Placement.LocalScale;
 
     public sealed record Anchor(bool left = false, bool right = false, bool top = false, bool bottom = false);
 

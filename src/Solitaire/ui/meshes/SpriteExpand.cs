@@ -1,6 +1,6 @@
 namespace Solitaire.Ui;
 
-/// <summary>Slices its object's sprite in nine as it starts, so that the frame keeps its thickness at the object's scale.</summary>
+/// <summary>Slices its object's sprite in nine as it starts, so that the frame keeps its thickness at any scale.</summary>
 public sealed class SpriteExpand : Component
 {
     /// <summary>What lies inside the frame, in fractions of the sprite.</summary>

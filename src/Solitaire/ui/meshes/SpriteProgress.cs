@@ -38,7 +38,8 @@ public sealed class SpriteProgress : Component
 
     protected override void OnStarted()
     {
-        _mesh = Owner.Get<SpriteView>() is { Sprite: not null } sprite ? sprite.Mesh ?? sprite.Definition.ToMesh(sprite.Scale) : null;
+        _mesh =
+            Owner.Get<SpriteView>() is { Sprite: not null } sprite ? sprite.Mesh ?? sprite.Definition.ToMesh(sprite.Scale) : null;
         Commit();
     }
 

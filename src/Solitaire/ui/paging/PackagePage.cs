@@ -25,7 +25,8 @@ public sealed class PackagePage : Component
                 levels.Add(scrollPage.levelTemplate?.Create(Owner) ?? Owner.Group("Level"));
             }
 
-            levels[i].At(((new Vector2(i % packageWidth, i / packageWidth) - middle) * pitch) + scrollPage.packageOffset).Z(CellZ);
+            var cell = new Vector2(i % packageWidth, i / packageWidth);
+            levels[i].At(((cell - middle) * pitch) + scrollPage.packageOffset).Z(CellZ);
         }
     }
 }

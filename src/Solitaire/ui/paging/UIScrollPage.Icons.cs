@@ -26,7 +26,8 @@ public sealed partial class UIScrollPage
             return;
         }
 
-        iconsParent ??= Owner.Group("PageIcons").At(0, (iconMargin + (PageHeight / 2)) * (pageIconAlign == PAGE_ICON_ALIGN.TOP ? 1 : -1));
+        var side = pageIconAlign == PAGE_ICON_ALIGN.TOP ? 1 : -1;
+        iconsParent ??= Owner.Group("PageIcons").At(0, side * (iconMargin + (PageHeight / 2)));
         activeIcon ??= activePageIcon.Create(iconsParent);
         pageIcons.Remove(activeIcon);
         while (pageIcons.Count < pageCount - 1)

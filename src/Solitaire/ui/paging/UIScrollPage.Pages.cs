@@ -64,7 +64,8 @@ public sealed partial class UIScrollPage
     {
         page.IsActive = true;
         listener?.OnUpdatePage(this, page, updatePageIndex);
-        if (designInEditor || !useLevelPackage || listener is not IScrollLevel levels || page.Get<PackagePage>() is not { } package)
+        if (designInEditor || !useLevelPackage || listener is not IScrollLevel levels
+            || page.Get<PackagePage>() is not { } package)
         {
             return;
         }

@@ -1,6 +1,6 @@
 namespace Solitaire.Ui;
 
-/// <summary>Turns its object's horizontal <see cref="ScrollArea"/> into pages that a listener fills as they come into reach.</summary>
+/// <summary>Turns its object's horizontal <see cref="ScrollArea"/> into pages that a listener fills as they come near.</summary>
 public sealed partial class UIScrollPage : Component
 {
     /// <summary>The page length, unless <see cref="pageLengthIsScreen"/>.</summary>
@@ -28,6 +28,9 @@ public sealed partial class UIScrollPage : Component
 
     /// <summary>Carries the listener, and gets "OnCompleteSwipe" with the index of the page that was left.</summary>
     public SceneObject? eventListener;
+
+    /// <summary>Kept for the template's own use; the pager does not send it.</summary>
+    public string eventMessageName = "";
 
     private int pageIndex;
     private int pageCount;

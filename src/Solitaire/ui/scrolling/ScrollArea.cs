@@ -112,7 +112,8 @@ public sealed partial class ScrollArea : Component, IScrollableArea, IWheelListe
 
     private float MeasureContentLength()
     {
-        var bounds = contentContainer.AllBelow<Graphic>().Select(graphic => graphic.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Union(b));
+        var bounds = contentContainer.AllBelow<Graphic>().Select(graphic => graphic.Bounds)
+            .DefaultIfEmpty().Aggregate((a, b) => a.Union(b));
         return isHorizontal ? bounds.Width : bounds.Height;
     }
 }

@@ -1,6 +1,6 @@
 namespace Solitaire.Ui;
 
-/// <summary>The base of bars that show how far a <see cref="ScrollArea"/> has scrolled. A bar runs down from its object.</summary>
+/// <summary>A bar that shows how far a <see cref="ScrollArea"/> has scrolled. It runs down from its object.</summary>
 public abstract class ScrollBar : Component
 {
     public float BarLength { get; protected set; }

@@ -51,7 +51,8 @@ public sealed class UIScrollbarExt : ScrollBar
 
     public void SetBarData(float visibleAreaLength, float contentLength)
     {
-        (BarLength, ThumbLength) = (visibleAreaLength, contentLength == 0 ? 0 : visibleAreaLength / contentLength * visibleAreaLength);
+        BarLength = visibleAreaLength;
+        ThumbLength = contentLength == 0 ? 0 : visibleAreaLength / contentLength * BarLength;
         if (Camera.Of(Owner) is not { } camera)
         {
             Log.Error($"The camera for {Owner.Name} was not found.");
@@ -70,7 +71,8 @@ public sealed class UIScrollbarExt : ScrollBar
         thumb = new Thumb(pivot, Piece("Center", square), Piece("Top", RoundEnd()), Piece("Bottom", RoundEnd()));
         UpdateScrollBarAppearance();
 
-        MeshView Piece(string name, Mesh mesh) => pivot.Group(name).Add(new MeshView { Mesh = mesh, Color = matColor, SortingOrder = 1 });
+        MeshView Piece(string name, Mesh mesh) =>
+            pivot.Group(name).Add(new MeshView { Mesh = mesh, Color = matColor, SortingOrder = 1 });
     }
 
     public void UpdateScrollBarAppearance() => ResizeThumb(RawValue - Percent);
@@ -120,8 +122,9 @@ public sealed class UIScrollbarExt : ScrollBar
         // A fade-out that is still waiting would hide the bar in the middle of the next swipe.
         _fade?.Kill();
         _isShown = isShown;
-        _fade = Tween.To(() => matColor, color => matColor = color, isShown ? ShownColor : Color.Clear, isShown ? ShowSeconds : HideSeconds)
-            .WithEase(Ease.Linear).WithDelay(isShown ? 0 : HideDelay).WithId(Owner.Name).WithTarget(this);
+        var (end, seconds, delay) = isShown ? (ShownColor, ShowSeconds, 0) : (Color.Clear, HideSeconds, HideDelay);
+        _fade = Tween.To(() => matColor, color => matColor = color, end, seconds)
+            .WithEase(Ease.Linear).WithDelay(delay).WithId(Owner.Name).WithTarget(this);
     }
 
     private sealed record Thumb(SceneObject pivot, MeshView center, MeshView top, MeshView bot);

@@ -1,6 +1,6 @@
 namespace Solitaire.Ui;
 
-/// <summary>An on/off switch of sprites whose knob is dragged from side to side, or tapped when bound to <see cref="Switch"/>.</summary>
+/// <summary>A switch of sprites whose knob is dragged across, or tapped when bound to <see cref="Switch"/>.</summary>
 public sealed partial class IOSSwitch : UIItemControl
 {
     public const float ANIMATION_SEC = 0.15f;
@@ -69,7 +69,8 @@ public sealed partial class IOSSwitch : UIItemControl
     private void AnimateSwitchHandler(bool on)
     {
         tweener?.Kill();
-        tweener = handler.Placement.TweenLocalPosition(handlerPos with { X = on ? handlerWidePosX : -handlerWidePosX }, handlerMovingTweenSec)
+        var end = handlerPos with { X = on ? handlerWidePosX : -handlerWidePosX };
+        tweener = handler.Placement.TweenLocalPosition(end, handlerMovingTweenSec)
             .WithEase(Ease.InOutQuad).WithId(SlideId).OnStart(FixHandlerColliderBounds).OnComplete(RestHandler);
         bgBack.TweenColor(on ? bgBackOnColor : bgBackOffColor, ANIMATION_SEC).WithEase(Ease.InOutQuad);
     }

@@ -1,6 +1,6 @@
 namespace Solitaire.Ui;
 
-/// <summary>Tells anyone who listens of the first finger, in screen pixels, and of the back key. A paused game hears nothing.</summary>
+/// <summary>Reports the first finger, in screen pixels, and the back key. A paused game hears nothing.</summary>
 public sealed class InputManager : SceneSingleton<InputManager>
 {
     /// <summary>The least game seconds between two back-key events.</summary>

@@ -38,7 +38,8 @@ public sealed class BannerAnchorTests : IDisposable
     public void ACanvasAnchorIsLiftedOnceThereIsABannerAndStaysSo()
     {
         var scaler = _stage.Canvas.Add(new CanvasScaler { ReferenceSize = new Vector2(1080, 1920) });
-        var anchor = _stage.Make(root => root.Add(new UIBannerAnchor { canvas = _stage.Canvas.Require<Canvas>() }), _stage.Canvas);
+        var anchor =
+            _stage.Make(root => root.Add(new UIBannerAnchor { canvas = _stage.Canvas.Require<Canvas>() }), _stage.Canvas);
         Assert.False(anchor.IsLifting);
 
         Context.AdManager!.Run(AdManagerMode.Banner);

@@ -15,9 +15,14 @@ public sealed class CanvasPagingTests : IDisposable
             {
                 var content = root.Size(400, 400).TakeInput().Owner.Node("Content");
                 root.Add(new ScrollView { Content = content.Rect, IsHorizontal = true, IsVertical = false });
-                var pages = Enumerable.Range(0, 3).Select(i => content.Node($"Page{i}").Size(400, 400).TakeInput().Owner).ToArray();
+                var pages =
+                    Enumerable.Range(0, 3).Select(i => content.Node($"Page{i}").Size(400, 400).TakeInput().Owner).ToArray();
                 return (
-                    root.Add(new UScrollPage { useIndicator = true, indicatorSelected = new Sprite("dot", new Vector2(10), _ => { }) }),
+                    root.Add(new UScrollPage
+                    {
+                        useIndicator = true,
+                        indicatorSelected = new Sprite("dot", new Vector2(10), _ => { }),
+                    }),
                     pages[0].Add(new UScrollRect { Content = pages[0].Node("Rows").Band(Anchor.Top, 2000).Rect }));
             },
             _stage.Canvas);

@@ -13,7 +13,12 @@ public sealed class CarouselTests : IDisposable
         _carousel = _stage.Make(root =>
         {
             var row = root.Add(new HitBox { Size = new Vector3(7, 7, 0) }).Owner.Group("Items");
-            return root.Add(new Carousel { itemRoot = row, items = [.. Enumerable.Range(0, 3).Select(i => row.Group($"{i}").At(2 * i, 0))], margin = 0.2f });
+            return root.Add(new Carousel
+            {
+                itemRoot = row,
+                items = [.. Enumerable.Range(0, 3).Select(i => row.Group($"{i}").At(2 * i, 0))],
+                margin = 0.2f,
+            });
         });
         _carousel.onScrollBegin += _ => _stage.Heard.Add("begin");
         _carousel.onScroll += _ => _stage.Heard.Add("scroll");

@@ -11,7 +11,12 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void ATwinkleReplacesARunningOneAndCallsBackAfterEachPass()
     {
-        var twinkle = _stage.Make(root => root.Hidden().Add(new Twinkle { sprite = Block(root, 1, 1), dur = 1, targetColor = Color.White }));
+        var twinkle = _stage.Make(root => root.Hidden().Add(new Twinkle
+        {
+            sprite = Block(root, 1, 1),
+            dur = 1,
+            targetColor = Color.White,
+        }));
         twinkle.Do(-1, () => _stage.Heard.Add("old"));
         _stage.Run(0.5);
         Assert.Equal(1, twinkle.sprite!.Alpha, 0.05f);
@@ -30,7 +35,9 @@ public sealed class EffectTests : IDisposable
     public void AnInterruptedShakeOrJumpEndsWhereTheFirstBegan(bool shakes)
     {
         var item = _stage.Root.Group("Card").At(1, 2).Z(3);
-        Action start = shakes ? item.Add(new Shake { dist = 1, ease1Dur = 0.2f }).Do : item.Add(new Jump { targetPos = Vector3.UnitX }).Do;
+        Action start = shakes
+            ? item.Add(new Shake { dist = 1, ease1Dur = 0.2f }).Do
+            : item.Add(new Jump { targetPos = Vector3.UnitX }).Do;
         for (var i = 0; i < 3; i++)
         {
             start();
@@ -82,7 +89,8 @@ public sealed class EffectTests : IDisposable
     {
         var crown = _stage.Make(root => root.Add(new CrownEffect { crown = Block(root, 1, 1), phase1 = 0.4f, phase2 = 0.5f }));
         var glitter = _stage.Make(root => root.Add(new Glitter { imageTfm = root.Group("Image").Placement, size = 3 }));
-        var (rotate, glow) = (_stage.Root.Group("Spin").Add(new Rotate { angle = 70 }), _stage.Root.Group("Glow").Add<GlowRotation>());
+        var (rotate, glow) =
+            (_stage.Root.Group("Spin").Add(new Rotate { angle = 70 }), _stage.Root.Group("Glow").Add<GlowRotation>());
         _stage.Step(30);
         Assert.Equal((new Vector3(0, 4.5f, -80), 1), (crown.Placement.LocalPosition, crown.crown.Alpha));
         Assert.Equal(3, glitter.imageTfm.LocalScale.X, 0.3f);

@@ -18,7 +18,8 @@ public sealed class FittingTests : IDisposable
     [InlineData(true, "tb", Scaling.ORTH_HORIZON, 1, 1.185f, 1, 1.185f)]
     [InlineData(false, "lb", Scaling.ORTH_ALL, -0.778f, 1, 1, 1)]
     [InlineData(false, "l, out of range", Scaling.ALL, 1, 1, 1, 1)]
-    public void AnAnchorKeepsItsDistanceToTheEdges(bool portrait, string edges, Scaling scale, float x, float y, float width, float height)
+    public void AnAnchorKeepsItsDistanceToTheEdges(
+        bool portrait, string edges, Scaling scale, float x, float y, float width, float height)
     {
         _stage.Turn(portrait);
         var sides = edges.Split(',')[0];
@@ -40,17 +41,24 @@ public sealed class FittingTests : IDisposable
     [InlineData(FitMode.Width, STRETCH_SIDE.VIRTICAL, true, 50, 1137.778f)]
     [InlineData(FitMode.Width, STRETCH_SIDE.VIRTICAL, false, 50, 50)]
     [InlineData(FitMode.Visible, STRETCH_SIDE.BOTH, true, 50, 50)]
-    public void ASlicedBackgroundIsStretchedByItsDimensions(FitMode fit, STRETCH_SIDE side, bool keepsRate, float width, float height)
+    public void ASlicedBackgroundIsStretchedByItsDimensions(
+        FitMode fit, STRETCH_SIDE side, bool keepsRate, float width, float height)
     {
         _stage.Camera.Fit = fit;
-        var sprite = _stage.Make(root => root.Add(new Stretcher { cam = _stage.Camera, side = side, rateMaintain = keepsRate }).Owner.Add<SlicedSprite>());
+        var sprite = _stage.Make(root => root.Add(new Stretcher
+        {
+            cam = _stage.Camera,
+            side = side,
+            rateMaintain = keepsRate,
+        }).Owner.Add<SlicedSprite>());
         Near(width, height, sprite.Dimensions);
     }
 
     [Fact]
     public void APlainBackgroundIsStretchedByItsScale()
     {
-        Near(7.2f, 12.8f, _stage.Make(root => Block(root.Scaled(3).Add(new Stretcher { cam = _stage.Camera }).Owner, 2, 1)).Bounds.Size);
+        Near(7.2f, 12.8f, _stage.Make(root =>
+            Block(root.Scaled(3).Add(new Stretcher { cam = _stage.Camera }).Owner, 2, 1)).Bounds.Size);
 
         var (stretcher, sprite) = _stage.Make(root => (root.Add<Alpha.Stretcher>(), Block(root, 2, 1)));
         Near(25.6f, 12.8f, sprite.Bounds.Size);
@@ -69,7 +77,9 @@ public sealed class FittingTests : IDisposable
             defaultMatch = 0.5f,
             matchs = [new(16, 9, 1), null, new(32, 18, 0.2f), new(1, 0, 0.3f)],
         }).Owner.Add<CanvasScaler>());
-        Assert.Equal(["CanvasScalerMatcher : Match item[1] is null", "CanvasScalerMatcher : Match item[32:18] is duplicated."], _stage.Errors);
+        Assert.Equal(
+            ["CanvasScalerMatcher : Match item[1] is null", "CanvasScalerMatcher : Match item[32:18] is duplicated."],
+            _stage.Errors);
         Assert.Equal(0, scaler.Match);
         _stage.Turn(portrait: false);
         Assert.Equal(1, scaler.Match);
@@ -81,7 +91,8 @@ public sealed class FittingTests : IDisposable
     public void AnAspectKeeperFillsItsParentAtItsSpritesHeightOnceThatHasASize()
     {
         var parent = _stage.Canvas.Node("Parent");
-        var image = _stage.Make(root => root.Add<SlicedPreserveAspect>().Owner.Image(new Sprite("bar", new Vector2(40, 20), _ => { })), parent);
+        var image = _stage.Make(root =>
+            root.Add<SlicedPreserveAspect>().Owner.Image(new Sprite("bar", new Vector2(40, 20), _ => { })), parent);
         Near(1, 1, image.Placement.LocalScale);
         parent.Size(300, 60);
         _stage.Step();

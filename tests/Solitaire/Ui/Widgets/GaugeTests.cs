@@ -52,8 +52,9 @@ public sealed class GaugeTests : IDisposable
     public void ACounterCountsUpInSteps(bool grouped, string shown, int score, float dur, string firstSteps, string last)
     {
         var text = _stage.Root.Add(new TextView { Text = shown });
-        var counter = _stage.Root.Add<CountingText>(
-            grouped ? new GradualCounterTextmesh { scoreText = text, dur = dur } : new GradualCounter { scoreText = text, dur = dur });
+        var counter = _stage.Root.Add<CountingText>(grouped
+            ? new GradualCounterTextmesh { scoreText = text, dur = dur }
+            : new GradualCounter { scoreText = text, dur = dur });
         counter.Set(score, isAnim: true);
         for (var frame = 0; frame < 70; frame++)
         {

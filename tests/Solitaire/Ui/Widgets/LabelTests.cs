@@ -5,7 +5,8 @@ public sealed class LabelTests
     [Fact]
     public void TheTimerCountsItsFirstSecondAtOnceAndNoneBehindAPopup()
     {
-        using var game = HeadlessGame.AtEmptyTable(new Machine { Prepare = app => ScreenCatalog.Of(app).Popups["Pause"] = PausePopup.Build });
+        using var game =
+            HeadlessGame.AtEmptyTable(new Machine { Prepare = app => ScreenCatalog.Of(app).Popups["Pause"] = PausePopup.Build });
         var clock = new SceneObject("Clock");
         var timer = clock.Add(new Timer { label = clock.Add<TextView>() });
         timer.Set(5997);

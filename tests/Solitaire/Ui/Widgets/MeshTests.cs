@@ -70,7 +70,8 @@ public sealed class MeshTests : IDisposable
     public void TheLastTileIsCutNotSqueezed(bool flipped, float u, float v)
     {
         var sprite = Sliced(190, 100);
-        (sprite.Definition, sprite.Anchor, sprite.IsTiled) = (sprite.Definition with { IsFlipped = flipped }, Anchor.BottomLeft, true);
+        (sprite.Definition, sprite.Anchor, sprite.IsTiled) =
+            (sprite.Definition with { IsFlipped = flipped }, Anchor.BottomLeft, true);
         const int LastOfBottomEdge = 4 * 6;
         Near(1.4f, 0, sprite.Mesh!.Vertices[LastOfBottomEdge]);
         Near(1.7f, 0.2f, sprite.Mesh.Vertices[LastOfBottomEdge + 3]);
@@ -83,7 +84,8 @@ public sealed class MeshTests : IDisposable
     [InlineData(0, null)]
     public void AnExpandedFrameKeepsItsThickness(float scale, float? innerCorner)
     {
-        var (expand, sprite) = _stage.Make(root => (root.Scaled(scale).Add(new SpriteExpand { uvRate = new(0.5f, 0, 0.5f, 1) }), Block(root, 1, 1)));
+        var (expand, sprite) =
+            _stage.Make(root => (root.Scaled(scale).Add(new SpriteExpand { uvRate = new(0.5f, 0, 0.5f, 1) }), Block(root, 1, 1)));
         expand.Commit();
         Assert.Equal(innerCorner is null, sprite.Mesh is null);
         if (innerCorner is { } corner)
@@ -98,7 +100,8 @@ public sealed class MeshTests : IDisposable
     [InlineData(SpriteProgress.eSTYLE.ePORTRATE, true, 3, 1, 0.3f, 0.3f, 1)]
     [InlineData(SpriteProgress.eSTYLE.ePORTRATE, false, -1, 1, 0, 1, 0)]
     [InlineData(SpriteProgress.eSTYLE.eLANDSCAPE, false, 11, 1, 1, 1, 1)]
-    public void AProgressSpriteIsCutWithItsPicture(SpriteProgress.eSTYLE style, bool flipped, float value, float width, float height, float u, float v)
+    public void AProgressSpriteIsCutWithItsPicture(
+        SpriteProgress.eSTYLE style, bool flipped, float value, float width, float height, float u, float v)
     {
         var sprite = Block(_stage.Root.Group("Bar"), 1, 1);
         sprite.Definition = sprite.Definition with { IsFlipped = flipped };
@@ -115,7 +118,11 @@ public sealed class MeshTests : IDisposable
     [InlineData(true, 6)]
     public void ADecoratorSpreadsCopiesEvenlyAlongItsSpline(bool closed, int gaps)
     {
-        var spline = _stage.Root.Add(new BezierSpline { Points = [new(0), new(0, 1, 0), new(0, 4, 0), new(0, 5, 0)], IsClosed = closed });
+        var spline = _stage.Root.Add(new BezierSpline
+        {
+            Points = [new(0), new(0, 1, 0), new(0, 4, 0), new(0, 5, 0)],
+            IsClosed = closed,
+        });
         var decorator = _stage.Root.Group("Beads").Add(new SplineDecorator
         {
             spline = spline,
@@ -134,5 +141,9 @@ public sealed class MeshTests : IDisposable
     }
 
     private SlicedSprite Sliced(float width, float height) => _stage.Root.Group("Frame")
-        .Add(new SlicedSprite { Sprite = new Sprite("frame", new Vector2(100), _ => { }), Dimensions = new Vector2(width, height) });
+        .Add(new SlicedSprite
+        {
+            Sprite = new Sprite("frame", new Vector2(100), _ => { }),
+            Dimensions = new Vector2(width, height),
+        });
 }

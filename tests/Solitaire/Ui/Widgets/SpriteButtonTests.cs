@@ -97,7 +97,13 @@ public sealed class SpriteButtonTests : IDisposable
     {
         var face = _stage.Root.Group("Face");
         var (sprite, text) = (Block(face, 1, 1), face.Add(new TextView { Color = Palette.Gold }));
-        _stage.Make(root => root.Add(new ColorButton { button = _button, targetObject = face, randomColor = true, upColorOriginal = true }));
+        _stage.Make(root => root.Add(new ColorButton
+        {
+            button = _button,
+            targetObject = face,
+            randomColor = true,
+            upColorOriginal = true,
+        }));
         var downColors = new HashSet<Color>();
         for (var i = 0; i < 6; i++)
         {

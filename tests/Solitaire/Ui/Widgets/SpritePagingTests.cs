@@ -74,7 +74,12 @@ public sealed class SpritePagingTests : IDisposable
     private UIScrollPage Pager(Action<UIScrollPage> configure) => _stage.Make(root =>
     {
         _stage.Root.Add(new Filler(_stage.Heard));
-        root.Add(new ScrollArea { contentContainer = root.Group("Content"), backgroundUIItem = Item(root, 7.2f, 6), isHorizontal = true });
+        root.Add(new ScrollArea
+        {
+            contentContainer = root.Group("Content"),
+            backgroundUIItem = Item(root, 7.2f, 6),
+            isHorizontal = true,
+        });
         var pager = root.Add(new UIScrollPage
         {
             pageCamera = _stage.Camera,

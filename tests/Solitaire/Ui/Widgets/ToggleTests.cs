@@ -52,7 +52,8 @@ public sealed class ToggleTests
     [InlineData(-0.85f, false)]
     public void TheSlideSwitchIsTappedOrDragged(float dragTo, bool isOn)
     {
-        using var game = HeadlessGame.AtEmptyTable(new Machine { Prepare = app => ScreenCatalog.Of(app).Popups["Switch"] = SwitchPopup.Build });
+        using var game = HeadlessGame.AtEmptyTable(
+            new Machine { Prepare = app => ScreenCatalog.Of(app).Popups["Switch"] = SwitchPopup.Build });
         game.OpenPopup("Switch");
         var (slider, camera) = (game.App.Stage.Find<IOSSwitch>()!, Scene.PopupCamera!);
         slider.InitWithOnState(false);

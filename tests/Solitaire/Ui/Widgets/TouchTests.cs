@@ -54,10 +54,12 @@ public sealed class TouchTests : IDisposable
             InputPatternManager.UnRegisterPattern(pattern, pattern == "3" ? action : _stage.Heard.Clear);
         }
 
-        var points = path.Select(key => key == '.' ? _stage.At(1.1f, 0) : _stage.At(((key - '1') % 3 - 1) * 2.4f, ((key - '1') / 3 - 1) * 4.2f)).ToList();
+        var points = path.Select(key => key == '.' ? _stage.At(1.1f, 0) : Circle(key - '1')).ToList();
         _stage.Press(points[0]);
         points.ForEach(_stage.Move);
         _stage.Release(points[^1]);
         Assert.Equal(expected, _stage.TakeHeard());
+
+        Vector2 Circle(int index) => _stage.At(((index % 3) - 1) * 2.4f, ((index / 3) - 1) * 4.2f);
     }
 }

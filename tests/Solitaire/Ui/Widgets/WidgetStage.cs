@@ -36,7 +36,8 @@ public sealed class WidgetStage : TestApp
     /// <summary>A white sprite of a size in world units.</summary>
     public static SpriteView Block(SceneObject item, float width, float height) => item.Add(new SpriteView
     {
-        Sprite = new Sprite("block", new Vector2(width, height) * Sprite.PixelsPerUnit, canvas => canvas.DrawColor(SkiaSharp.SKColors.White)),
+        Sprite = new Sprite(
+            "block", new Vector2(width, height) * Sprite.PixelsPerUnit, canvas => canvas.DrawColor(SkiaSharp.SKColors.White)),
     });
 
     public static UIItem Item(SceneObject item, float width, float height, bool isInner = false)
