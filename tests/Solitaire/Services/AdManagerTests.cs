@@ -142,7 +142,7 @@ public sealed class AdManagerTests
     [Fact]
     public void EachFailedLoadIsTriedAgainAfterThirtySeconds()
     {
-        using var game = AdGame.Start(ScriptedMachine());
+        using var game = HeadlessGame.AtEmptyTable(ScriptedMachine());
         for (var tries = 1; tries <= 2; tries++)
         {
             Interstitial.Say(game, FailedToLoad);
@@ -214,7 +214,7 @@ public sealed class AdManagerTests
 
     private HeadlessGame StartWithLoadedAds()
     {
-        var game = AdGame.Start(ScriptedMachine());
+        var game = HeadlessGame.AtEmptyTable(ScriptedMachine());
         Ads.SkipInterstitial(0);
         Interstitial.Say(game, Loaded);
         _kit.Video.Say(game, Loaded);

@@ -92,7 +92,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void AnEuPlayerWhoHasNotAgreedLeavesNoEvent()
     {
-        using var host = ServicesApp.Start(AdGame.WithPlaceholders with { Locale = "de_DE" });
+        using var host = ServicesApp.Start(ServicesApp.WithPlaceholderAds with { Locale = "de_DE" });
 
         // The game must hold its events back by itself, whatever the kit would do with them.
         host.App.Kit<IAnalyticsKit>().IsCollecting = true;

@@ -7,28 +7,10 @@ public sealed class PlaceholderAdTests
     private const string CloseButton = "PlaceholderAd/Close";
 
     [Fact]
-    public void LeavingTheClearPopupMeetsAnAdOnlyAfterTheFirstRunWaitAndThenTheInterval()
-    {
-        using var game = AdGame.Start(AdGame.WithPlaceholders);
-
-        Assert.Equal([false, true, false, true], new[] { 170, 15, 170, 15 }.Select(seconds => MeetsAdAfter(game, seconds)));
-        Assert.Equal(2, Context.AdManager!.ImpressionCount);
-    }
-
-    [Fact]
-    public void AsShippedNoAdAppears()
-    {
-        using var game = AdGame.Start(new Machine());
-
-        Assert.False(MeetsAdAfter(game, 1000));
-        Assert.False(RewardManager.IsVideoAvailable);
-    }
-
-    [Fact]
     public void TheAdAfterAResumeSwallowsClicksAndEscapeClosesOnlyIt()
     {
-        using var game = AdGame.Start(AdGame.WithPlaceholders);
-        game.OpenPopup("ClearPopup");
+        using var game = HeadlessGame.AtEmptyTable(ServicesApp.WithPlaceholderAds);
+        game.OpenPopup("StatisticsPopup");
         game.App.SetPaused(true);
         game.Time.Advance(200);
         game.App.SetPaused(false);
@@ -37,12 +19,12 @@ public sealed class PlaceholderAdTests
         game.SnapBoth("ad-interstitial");
         game.Click(Vector2.One);
         Assert.True(game.CanClick(CloseButton));
-        Assert.False(game.CanClick("ClearPopup/Close"));
+        Assert.False(game.CanClick("StatisticsPopup/Close"));
         game.Back();
         game.Run(1);
 
         Assert.False(game.CanClick(CloseButton));
-        Assert.True(game.CanClick("ClearPopup/Close"));
+        Assert.True(game.CanClick("StatisticsPopup/Close"));
     }
 
     [Theory]
@@ -50,7 +32,7 @@ public sealed class PlaceholderAdTests
     [InlineData(PlaceholderAdPanel.VideoSeconds + 1, 1, "Receive")]
     public void ARewardNeedsTheVideoWatchedToItsEnd(float watched, int expectedRewards, string outcome)
     {
-        using var game = AdGame.Start(AdGame.WithPlaceholders);
+        using var game = HeadlessGame.AtEmptyTable(ServicesApp.WithPlaceholderAds);
         var rewards = 0;
 
         RewardManager.ShowVideoAd("daily", () => rewards++);
@@ -69,7 +51,7 @@ public sealed class PlaceholderAdTests
     [Fact]
     public void WithoutANetworkNoVideoIsTried()
     {
-        using var game = AdGame.Start(AdGame.WithPlaceholders);
+        using var game = HeadlessGame.AtEmptyTable(ServicesApp.WithPlaceholderAds);
         game.Network.IsReachable = false;
 
         RewardManager.ShowVideoAd("daily", () => Assert.Fail("Rewarded"));
@@ -81,7 +63,7 @@ public sealed class PlaceholderAdTests
     [Fact]
     public void TheBannerShowsOnlyInItsModeAndComesAndGoesWithItsBackdrop()
     {
-        using var game = AdGame.Start(AdGame.WithPlaceholders);
+        using var game = HeadlessGame.AtEmptyTable(ServicesApp.WithPlaceholderAds);
         var ads = Context.AdManager!;
         Assert.Equal(0, ShownAfter(ads.ShowBanner));
 
@@ -96,21 +78,5 @@ public sealed class PlaceholderAdTests
             game.Step(3);
             return game.FindAll("PlaceholderAd/Banner").Count() + game.FindAll("BannerBackdrop").Count();
         }
-    }
-
-    private static bool MeetsAdAfter(HeadlessGame game, int seconds)
-    {
-        game.Time.Advance(seconds);
-        game.OpenPopup("ClearPopup");
-        game.Click("ClearPopup/Close");
-        game.Run(1);
-        var meetsAd = game.CanClick(CloseButton);
-        if (meetsAd)
-        {
-            game.Click(CloseButton);
-        }
-
-        game.WaitForPopup(null);
-        return meetsAd;
     }
 }

@@ -6,6 +6,8 @@ namespace Tests.ServicesTests;
 /// <summary>An app whose platform has started, and ways to read what it has reported.</summary>
 internal static class ServicesApp
 {
+    public static Machine WithPlaceholderAds => new() { Settings = settings => settings with { PlaceholderAds = true } };
+
     public static TestApp Start(Machine? machine = null)
     {
         var host = new TestApp(machine ?? new Machine());
