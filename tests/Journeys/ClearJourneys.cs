@@ -30,7 +30,7 @@ public sealed class ClearJourneys
         var shown = Shown(game);
         Assert.Equal([$"{score:#,###}", $"{score:#,###}"], [shown.scoreText.Text, shown.scoreBestText.Text]);
         Assert.True(shown.newRecorder.IsActive);
-        Assert.Equal(100, game.Record.totalExp);
+        Assert.Equal((100, $"{won!.solution!.Length}"), (game.Record.totalExp, game.Hud.moveText.Text));
 
         game.Click("ClearPopup/NewDeal");
         game.WaitForPopup(null);

@@ -36,7 +36,7 @@ internal static class ClearEffectsTemplate
 
     public static GetExpEffect BuildExpEffect(SceneObject screen, LevelCalculator levelCalc)
     {
-        var effect = screen.Group("GetExp").At(0, 1).Z(-90).Hidden();
+        var effect = screen.Group("GetExp").At(0, -3.6f).Z(-90).Hidden();
         var amount = new TextStyle(280, FontWeight.ExtraBold);
         var expText = Text(effect.Group("Amount"), amount);
         expText.BottomColor = Palette.Gold;

@@ -122,7 +122,8 @@ public sealed partial class PlaySubUIController : Component
         ShowMoves();
     }
 
-    private void ShowMoves() => moveText.Text = tripeaks.progress.Count.ToText();
+    // A clear empties the progress, but every move has also left a score.
+    private void ShowMoves() => moveText.Text = (tripeaks.IsTableCleared ? tripeaks.scores : tripeaks.progress).Count.ToText();
 
     private void ShowScore(int score)
     {

@@ -3,7 +3,10 @@ namespace Solitaire.Play;
 /// <summary>The level board of each orientation, with its dimming and its coins.</summary>
 internal static class LevelOverlayTemplate
 {
-    private const float Width = 586;
+    /// <summary>In portrait the board takes the place of the table's top row, whole, and stays clear of the score.</summary>
+    private const float Width = 688;
+    private const float PlateHeight = 96;
+    private const float SlideHeight = 112;
     private const float ShieldX = 72;
     private const float GaugeLeft = 172;
     private const float RowHeight = 44;
@@ -16,24 +19,22 @@ internal static class LevelOverlayTemplate
         var titles = root.Neighbour<TitleOverlayHandler>();
         titles.levelOverlay = root.Add(new LevelOverlayHandler
         {
-            portraitUI = Board(canvas.Node("Portrait").Fill(), isPortrait: true, cam, calc, titles),
-            landscapeUI = Board(canvas.Node("Landscape").Fill(), isPortrait: false, cam, calc, titles),
+            portraitUI = Board(canvas.Node("Portrait").Fill(), cam, calc, titles),
+            landscapeUI = Board(canvas.Node("Landscape").Fill(), cam, calc, titles),
             cam = cam,
         });
     }
 
-    private static LevelUIController Board(
-        SceneObject root, bool isPortrait, Camera cam, LevelCalculator calc, TitleOverlayHandler titles)
+    private static LevelUIController Board(SceneObject root, Camera cam, LevelCalculator calc, TitleOverlayHandler titles)
     {
-        var (overlayHeight, plateHeight) = isPortrait ? (168, 112) : (112, 96);
         var curtain = root.Node("Dimming").Hidden().Veil(titles.curtainColor).Owner;
         curtain.Button(titles.OnClickBackground);
 
-        var board = root.Node("Board").At(Anchor.Top, 0, overlayHeight).Size(Width, plateHeight);
+        var board = root.Node("Board").At(Anchor.Top, 0, SlideHeight).Size(Width, PlateHeight);
         board.Add<OpacityGroup>();
         var button = board.Plate().Button(null);
         var face = ControlLook.AddContent(button, board);
-        var shield = face.Node("Shield").At(Anchor.Left, ShieldX, -2).Size(new Vector2(112, 128) * plateHeight / 112);
+        var shield = face.Node("Shield").At(Anchor.Left, ShieldX, -2).Size(96, 110);
         shield.Image("ui/level-shield");
 
         var rows = face.Node("Rows").Size(Width - GaugeLeft - Spacing.Large, 2 * RowHeight).Pin(Anchor.Right, -Spacing.Large);
@@ -56,18 +57,18 @@ internal static class LevelOverlayTemplate
             levelCalc = calc,
             coinRoot = coins,
             coinInfo = coins.Node("CoinInfo").Add(new CoinInfo { coinIcon = coinIcon }),
-            spline = Flight(coins, "Portrait", rise: 520),
+            spline = Flight(coins, "Portrait", rise: 550),
             splineForIPad = Flight(coins, "Squarish", rise: 340),
             splineForLandscape = Flight(coins, "Landscape", rise: 270),
             counter = gathered.Owner.Add(new GradualCounter { scoreText = gathered, dur = 0.5f }),
             expText = needed,
             levelText = shield.Node("Level").Fill(new Insets(Spacing.Small, 0, Spacing.Small, Spacing.Medium))
-                .Label("", TextStyles.Value with { Size = isPortrait ? 26 : 22 }),
+                .Label("", TextStyles.Value with { Size = 22 }),
             titleText = title,
             board = board.Rect,
             glitter = Sparkle(shield),
             titleOverlay = titles,
-            overlayHeight = overlayHeight,
+            overlayHeight = SlideHeight,
         });
         button.Clicked += controller.OnClickBoard;
         return controller;

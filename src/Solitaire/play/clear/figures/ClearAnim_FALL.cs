@@ -45,10 +45,10 @@ public sealed class ClearAnim_FALL : ClearAnimBase
 
     public IEnumerator Pop(Vector3 velocity, float angleVel, SceneObject card)
     {
+        // In landscape the piles lie below the usual floor, where a card would vanish before it had left them.
         var pose = card.Placement;
-
-        // In landscape the piles lie below the floor, so it counts only on the way down.
-        while (velocity.Y > 0 || pose.LocalPosition.Y >= Floor)
+        var floor = Math.Min(Floor, pose.LocalPosition.Y);
+        while (pose.LocalPosition.Y >= floor)
         {
             var seconds = card.App.Clock.Delta;
             pose.LocalRotation += angleVel * seconds;
