@@ -24,6 +24,9 @@ public sealed class GaugeTests : IDisposable
         Assert.Equal(("change end", false), (_stage.TakeHeard(), UIGauge.isOnAnimation));
 
         gauge.Set(0, true, onEnd: () => _stage.Heard.Add("end"));
+        _stage.Canvas.Node("Quick").Add(new UIGauge { dur = 0 }).Set(1, true);
+        _stage.Step(5);
+        Assert.True(UIGauge.isOnAnimation);
         gauge.Owner.IsActive = false;
         gauge.Set(0, true, onEnd: () => _stage.Heard.Add("end"));
         Assert.Equal(("", false), (_stage.TakeHeard(), UIGauge.isOnAnimation));

@@ -44,6 +44,21 @@ public sealed class LabelTests
     }
 
     [Fact]
+    public void AStopWatchCanBeRestartedFromItsOwnCallback()
+    {
+        using var stage = new WidgetStage();
+        var watch = stage.Root.Add(new StopWatch { label = stage.Root.Add<TextView>() });
+        watch.Set(stage.App.Clock.Now, () =>
+        {
+            watch.Set(stage.App.Clock.Now.AddHours(1), null);
+            watch.Go();
+        });
+        watch.Go();
+        stage.Run(5);
+        Assert.Equal(("00:59", true), (watch.label.Text[..5], watch.isGoing));
+    }
+
+    [Fact]
     public void ABoundTextIsWrittenOnlyForANewValue()
     {
         var text = new TextView();

@@ -30,6 +30,9 @@ public sealed class PressFeedbackTests : IDisposable
         button.IsActive = false;
         Then(() => _stage.Press(On), 1.1f, covered: false);
         Then(() => button.Owner.IsActive = false, 1, covered: false);
+        _stage.Release(Off);
+        button.Owner.IsActive = true;
+        Then(() => _stage.Move(On), 1, covered: false);
 
         void Then(Action step, float scale, bool covered)
         {

@@ -39,6 +39,11 @@ public sealed class ScrollAreaTests : IDisposable
         Assert.Equal(3 + 4.35f, Scrolled, 0.05f);
         Assert.Equal(0, thumb.Alpha);
 
+        _stage.Pull(_stage.At(0, 0), _stage.At(0, 1));
+        _stage.Release(_stage.At(0, 1));
+        _stage.Pull(_stage.At(0, 0), _stage.At(0, 3), frames: 60);
+        Assert.Equal(0.5f, thumb.Alpha);
+
         _area.Value = 1;
         Near(3.6f - (2 * bar.SCROLLBAR_WIDTH), thumb.Bounds.Center.X);
         Near(10f / 3 * 0.95f, thumb.Bounds.Height);

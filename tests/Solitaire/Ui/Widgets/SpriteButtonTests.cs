@@ -60,6 +60,11 @@ public sealed class SpriteButtonTests : IDisposable
         _stage.Release(_stage.At(3, 0));
         _stage.Run(0.2);
         Assert.Equal("down up down up", _stage.TakeHeard());
+
+        _stage.Pull(Centre, Centre);
+        _stage.App.Input.CancelPress();
+        _stage.Run(0.2);
+        Assert.Equal("down up", _stage.TakeHeard());
     }
 
     [Theory]

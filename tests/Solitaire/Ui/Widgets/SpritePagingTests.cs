@@ -45,6 +45,18 @@ public sealed class SpritePagingTests : IDisposable
     }
 
     [Fact]
+    public void AClickWithinOneFrameLetsATurnFinish()
+    {
+        var pager = Pager(_ => { });
+        pager.PageCount = 3;
+        pager.GoToNextPage();
+        _stage.Run(0.1);
+        _stage.Click(_stage.At(0, 0));
+        _stage.Run(1);
+        Near(0, 0, _stage.Find("Page1").Placement.Position);
+    }
+
+    [Fact]
     public void ThreeRecycledPagesShowAnyNumberOfLevels()
     {
         var pager = Pager(page => (page.designInEditor, page.useLevelPackage, page.levelSize) = (false, true, Vector2.One));
