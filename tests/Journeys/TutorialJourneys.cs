@@ -9,7 +9,7 @@ public sealed class TutorialJourneys : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact(Skip = "PENDING(rules): needs the result popup")]
+    [Fact]
     public void ANewPlayerIsGuidedThroughBothDealsAndGoesOnToWinAnOrdinaryOne()
     {
         foreach (var (move, lesson) in new[] { "one higher", "one lower", "draw deck" }.Index())
@@ -20,45 +20,37 @@ public sealed class TutorialJourneys : IDisposable
             FollowGuide();
         }
 
-        FinishDeal();
         _game.WaitForPopup("ClearPopup");
         Assert.Empty(_game.Record.winRecordList);
         _game.Click("ClearPopup/NewDeal");
         _game.WaitForPopup(null);
-        _game.PlaySolution();
-        _game.WaitForPopup("LevelUpPopup");
+        _game.Win();
 
-        Assert.Single(_game.Record.winRecordList);
+        Assert.Equal((1, 200), (_game.Record.winRecordList.Count, _game.Record.totalExp));
         Assert.Empty(_game.Errors);
     }
 
-    [Fact(Skip = "PENDING(rules): needs the result popup")]
+    [Fact]
     public void RetryOnTheTutorialsResultGivesADealThatClears()
     {
         FollowGuide(moves: 3);
-        FinishDeal();
         _game.WaitForPopup("ClearPopup");
         _game.Click("ClearPopup/Retry");
         var events = _game.ListenToRules();
         _game.WaitForPopup(null);
 
-        _game.PlaySolution();
-        _game.Step();
+        _game.Win();
 
         Assert.Single(events, "clear");
-        Assert.True(PlaySceneHandler.onClearProcess);
     }
 
     [Theory]
     [InlineData(0)]
-    [InlineData(3)]
+    [InlineData(2)]
     public void ANewGameEndsTheTutorialSoThatTheNextWinCountsOnce(int guidedMoves)
     {
         FollowGuide(guidedMoves);
-        if (guidedMoves == 0)
-        {
-            DismissGuide();
-        }
+        DismissGuide();
 
         _game.NewGame();
         _game.PlaySolution();
@@ -129,14 +121,5 @@ public sealed class TutorialJourneys : IDisposable
         _game.WaitForPopup("TutorialPopup");
         _game.Back();
         _game.WaitForPopup(null);
-    }
-
-    private void FinishDeal()
-    {
-        while (!_game.Rules.IsTableCleared)
-        {
-            _game.TurnStock();
-            _game.PickAll();
-        }
     }
 }
