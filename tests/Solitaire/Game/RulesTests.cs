@@ -95,6 +95,8 @@ public sealed class RulesTests : IDisposable
 
         _game.Click(first.View.Owner);
         _game.Click("Hud/Game");
+        _game.RunUntil(() => _game.Deck.BaseCard is not null);
+        _game.Click(first.View.Owner);
         _game.Run(4);
 
         Assert.Null(_game.TopPopup);
