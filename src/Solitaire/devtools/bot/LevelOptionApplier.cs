@@ -7,6 +7,9 @@ public sealed class LevelOptionApplier : Component
 {
     private const int CardsOfARank = 4;
 
+    /// <summary>Its deck is reshaped when none is given.</summary>
+    public Tripeaks? tripeaks;
+
     public bool isActiveOption1;
     public bool isActiveOption2;
     public bool isActiveOption3;
@@ -92,6 +95,5 @@ public sealed class LevelOptionApplier : Component
         }
     }
 
-    // PENDING(data): fall back to the rules object's deck.
-    private Deck? OrDealt(Deck? deck) => deck;
+    private Deck? OrDealt(Deck? deck) => deck ?? tripeaks?.deck;
 }

@@ -5,9 +5,6 @@ public sealed partial class PlayBot : Component
 {
     public const string NoSolution = "There is no solution!";
 
-    private const int FirstPickScore = 100;
-    private const int LastDoublingCombo = 5;
-
     public LevelOptionApplier levelOptionApplier = null!;
     public PlayHelper playHelper = null!;
 
@@ -42,7 +39,7 @@ public sealed partial class PlayBot : Component
     public List<SERIAL_NUMBER>? ShortestSolution => _rating.ShortestSolution;
 
     /// <summary>The points for the pick that brings the combo to that length.</summary>
-    public static int GetScore(int combo) => FirstPickScore << (Math.Clamp(combo, 1, LastDoublingCombo) - 1);
+    public static int GetScore(int combo) => Scoring.Pick(Math.Max(combo, 1));
 
     /// <summary>The first stock card with the rank of the one before it.</summary>
     public static Card? GetDuplicatedOnHand(Deck deck)

@@ -33,10 +33,13 @@ public sealed partial class PlayHelper : Component
         [.. selectedArrangements.Index().Where(entry => entry.Item).Select(entry => entry.Index)];
 
     /// <summary>Adds the helper, the bot and the level options to an object, each knowing the others.</summary>
-    public static PlayHelper AddTo(SceneObject owner)
+    /// <param name="scene">The play scene, if there is a board to work on.</param>
+    public static PlayHelper AddTo(SceneObject owner, PlaySceneHandler? scene = null)
     {
-        var helper = new PlayHelper { levelOptionApplier = owner.Add<LevelOptionApplier>() };
-        helper.playBot = owner.Add(new PlayBot { levelOptionApplier = helper.levelOptionApplier, playHelper = helper });
+        var rules = scene?.tripeaks;
+        var options = owner.Add(new LevelOptionApplier { tripeaks = rules });
+        var helper = new PlayHelper { playScene = scene, tripeaks = rules, tutorial = scene?.tutorial, levelOptionApplier = options };
+        helper.playBot = owner.Add(new PlayBot { playScene = scene, tripeaks = rules, levelOptionApplier = options, playHelper = helper });
         return owner.Add(helper);
     }
 

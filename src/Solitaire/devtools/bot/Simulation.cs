@@ -5,12 +5,6 @@ namespace Solitaire.DevTools;
 /// <summary>Deals and moves on a deck without views, with the same outcome as on the board.</summary>
 public static class Simulation
 {
-    private const int SmallTableSlots = 18;
-    private const int SmallTableStock = 9;
-
-    /// <summary>How many stock cards the board deals beside a table of that many slots.</summary>
-    public static int StockSize(int slots) => slots <= SmallTableSlots ? SmallTableStock : Deck.Size - 1 - slots;
-
     public static Deck NewDeck()
     {
         var deck = new Deck();
@@ -39,7 +33,7 @@ public static class Simulation
     {
         deck.SetArrangement(arrangement);
         var slots = arrangement.position.Length;
-        for (var i = slots + StockSize(slots); i < Deck.Size - 1; i++)
+        for (var i = slots + BoardComponent.StockSize(slots); i < Deck.Size - 1; i++)
         {
             deck.cards[i].state = CARD_STATE.IDLE;
         }

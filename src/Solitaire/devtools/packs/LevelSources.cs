@@ -6,8 +6,6 @@ namespace Solitaire.DevTools;
 /// <summary>The text sources of the level database, and the way from them to the binary.</summary>
 public static class LevelSources
 {
-    private const string DataSetKey = "DataSet";
-
     /// <summary>The packs whose text is not kept under version control, because the binary holds all of it.</summary>
     private static readonly string[] GeneratedPacks = [DataUtil.StarterPack, DataUtil.WinningPack, DataUtil.DailyPack];
 
@@ -17,8 +15,8 @@ public static class LevelSources
     /// <summary>The data set in the preferences; empty when there is none.</summary>
     public static string StoredDataSet
     {
-        get => App.Current.Preferences.GetString(DataSetKey);
-        set => App.Current.Preferences.SetString(DataSetKey, value);
+        get => App.Current.Preferences.GetString(ABTest.DataSetKey);
+        set => App.Current.Preferences.SetString(ABTest.DataSetKey, value);
     }
 
     public static string PackFileName(string? pack) => DataPaths.Plain(pack) + "_pack.txt";

@@ -59,7 +59,7 @@ public sealed partial class LevelValidator : Component
     internal static bool IsStockVaried(Func<int, SERIAL_NUMBER> cardAt, int slots)
     {
         var after = Card.RankOf(cardAt(Deck.Size - 1));
-        for (var i = slots + Simulation.StockSize(slots) - 1; i >= slots; i--)
+        for (var i = slots + BoardComponent.StockSize(slots) - 1; i >= slots; i--)
         {
             var rank = Card.RankOf(cardAt(i));
             if (rank == after)

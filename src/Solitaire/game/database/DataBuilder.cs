@@ -16,9 +16,6 @@ public static class DataBuilder
     private static readonly Lazy<RuntimeTypeModel> Compact = new(() => MakeModel(omitsDefaults: true));
     private static readonly Lazy<RuntimeTypeModel> Complete = new(() => MakeModel(omitsDefaults: false));
 
-    /// <summary>Builds the model ahead of its first use. Any thread.</summary>
-    public static void WarmUp() => Compact.Value.CompileInPlace();
-
     public static int GetKeyImpl(Type type) => knownTypes.IndexOf(type);
 
     public static void Serialize(int key, object value, Stream writer)

@@ -37,6 +37,7 @@ internal static class PlaySceneTemplate
             LandscapeclearEffPos = new Vector3(0, 1, -10),
         });
         scene.tutorial = root.Group("Tutorial").Add(new Tutorial { playScene = scene, tripeaks = tripeaks });
+        PlayHelper.AddTo(root.Group("PlayHelper"), scene);
 
         var display = root.Group("Display");
         scene.uiController = display.Add(new PlayUIController
