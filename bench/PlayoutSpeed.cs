@@ -12,8 +12,8 @@ internal sealed class PlayoutSpeed : IMeasurement
         Root.SetPostfix(DataPaths.MasterDataSet);
         var (threePeaks, deck) = (Root.Data.arrangements[0], Simulation.NewDeck());
         RateDeals();
-        var seconds = Figure.Milliseconds(RateDeals) / 1000;
-        return [new Figure("Random playouts on the three peaks, one core", Math.Round(Deals * Trials / seconds), "/s", AtLeast: 1e6)];
+        var perSecond = Math.Round(Deals * Trials / (Figure.Milliseconds(RateDeals) / 1000));
+        return [new Figure("Random playouts on the three peaks, one core", perSecond, "/s", AtLeast: 1_000_000)];
 
         void RateDeals()
         {

@@ -7,9 +7,10 @@ internal sealed partial class CommandLine
     private void AddDatabaseVerbs()
     {
         SourceVerb("rebuild", "Generate the starter, winning and daily packs anew and build the database.", _ =>
-            DatabaseMaker.Rebuild(arrangements => WithProgress("Rating deals", progress => Prospector.SearchAll(arrangements, progress))));
+            DatabaseMaker.Rebuild(all => WithProgress("Rating deals", progress => Prospector.SearchAll(all, progress))));
         SourceVerb("json2binary", "Build the database from its text sources.", _ => LevelSources.Json2Binary());
-        Verb("check-stock", "Find the levels whose stock has two equal ranks in a row.", _ => CheckStock().levelsInvalid.Count == 0);
+        Verb("check-stock", "Find the levels whose stock has two equal ranks in a row.",
+            _ => CheckStock().levelsInvalid.Count == 0);
         Verb("check-solutions", "Replay the stored solutions by the rules.", _ =>
         {
             var failures = LevelValidator.CheckSolution();

@@ -22,7 +22,10 @@ public sealed class ShippedSolutionTests
 
             Array.ForEach(level.solution!, serial => rules.OnClickCard(rules.deck!.Find((SERIAL_NUMBER)serial)!));
 
-            Assert.True(rules.IsTableCleared && rules.progress.SequenceEqual(level.solution!.Select(s => (int)s)), level.identifier);
+            Assert.Equal(level.solution!.Select(serial => (int)serial), rules.progress);
+            Assert.True(rules.IsTableCleared, level.identifier);
+
+            // Sounds end only as frames pass.
             game.Step();
         }
     }

@@ -70,7 +70,8 @@ public sealed class CommandLineTests
 
         Assert.Equal(0, Run(project.Path, command).Code);
 
-        Assert.True(File.ReadAllBytes(Repository.PathOf("resources", Database)).SequenceEqual(File.ReadAllBytes(project[Database])));
+        var shipped = File.ReadAllBytes(Repository.PathOf("resources", Database));
+        Assert.True(shipped.SequenceEqual(File.ReadAllBytes(project[Database])));
     }
 
     private static (int Code, string Output, string Errors) Run(string project, string command)

@@ -31,7 +31,8 @@ internal static class DatabaseMaker
         var starter = Take(0, StarterLevels);
         var firstDaily = Take(0, 1);
         var winning = Enumerable.Range(0, Prospector.Tiers).SelectMany(tier => Take(tier, WinningLevelsPerTier)).ToArray();
-        var daily = Enumerable.Range(0, DailyLevels - 1).SelectMany(day => Take(DailyTiers[day % DailyTiers.Length], 1)).ToArray();
+        var days = Enumerable.Range(0, DailyLevels - 1);
+        var daily = days.SelectMany(day => Take(DailyTiers[day % DailyTiers.Length], 1)).ToArray();
 
         LevelSources.WritePack(DataUtil.StarterPack, starter);
         LevelSources.WritePack(DataUtil.WinningPack, winning);

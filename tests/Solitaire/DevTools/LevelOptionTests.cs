@@ -47,7 +47,8 @@ public sealed class LevelOptionTests : IDisposable
 
         Assert.All(Applied("SA S2 S3 S7 D7 C7", Trio), deck =>
         {
-            Assert.Equal(Cards("S7 D7"), deck.CardsOnTable.Select(card => card.serialNumber).Intersect(Cards("S7 D7 C7")).Order());
+            Assert.Equal(
+                Cards("S7 D7"), deck.CardsOnTable.Select(card => card.serialNumber).Intersect(Cards("S7 D7 C7")).Order());
             Assert.Equal(SERIAL_NUMBER.C7, deck.CardsOnHand[2].serialNumber);
         });
     }

@@ -40,12 +40,13 @@ internal sealed class LevelProject : HeadlessHost
     public static SERIAL_NUMBER[] Cards(string names) =>
         [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<SERIAL_NUMBER>)];
 
-    /// <summary>A deck that begins with the given cards and ends with the base card; the rest lie between in serial order.</summary>
+    /// <summary>A deck that begins with the given cards and ends with the base card, the rest in serial order.</summary>
     public static SERIAL_NUMBER[] Order(string first, string baseCard = "HK") =>
         [.. Cards(first), .. Enum.GetValues<SERIAL_NUMBER>().Except(Cards($"{first} {baseCard}")), .. Cards(baseCard)];
 
     public static Level NewLevel(
-        string id, float rate = 1, string first = "", string baseCard = "HK", string? solution = "SA S2 S3", int on = Trio) => new()
+        string id, float rate = 1, string first = "", string baseCard = "HK", string? solution = "SA S2 S3", int on = Trio) =>
+        new()
         {
             identifier = id,
             clearRate = rate,
@@ -66,7 +67,8 @@ internal sealed class LevelProject : HeadlessHost
         ],
     };
 
-    public static IEnumerable<string> Identifiers(string pack) => DataUtil.GetPack(pack)!.levels.Select(level => level.identifier);
+    public static IEnumerable<string> Identifiers(string pack) =>
+        DataUtil.GetPack(pack)!.levels.Select(level => level.identifier);
 
     /// <summary>Writes the sources and the binary, and loads the binary.</summary>
     public LevelProject Ship(params (string Name, Level[] Levels)[] packs)

@@ -54,7 +54,8 @@ public sealed class LevelValidatorTests : IDisposable
     public void TheRewriteReachesTheBinaryWithNoDataSetStoredAndEveryLevelKeepsAKeyOfItsOwn()
     {
         _project.Ship(
-            ("easy", [NewLevel("pair", baseCard: "HQ"), NewLevel("e")]), ("normal", [NewLevel("n")]), ("hard", []), ("random", []));
+            ("easy", [NewLevel("pair", baseCard: "HQ"), NewLevel("e")]),
+            ("normal", [NewLevel("n")]), ("hard", []), ("random", []));
         LevelSources.StoredDataSet = "";
         var validator = new SceneObject("Tools").Add<LevelValidator>();
         validator.CheckHasPackSameInHand();

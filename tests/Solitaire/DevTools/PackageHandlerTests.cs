@@ -83,7 +83,8 @@ public sealed class PackageHandlerTests : IDisposable
 
         Assert.True(PackageHandler.ApplyCSV());
 
-        Assert.Equal([("1", 0.5f), ("4", 0.25f)], _project.Read<Level[]>("newWinning.txt").Select(l => (l.identifier, l.clearRate)));
+        Assert.Equal(
+            [("1", 0.5f), ("4", 0.25f)], _project.Read<Level[]>("newWinning.txt").Select(l => (l.identifier, l.clearRate)));
     }
 
     [Fact]
@@ -117,8 +118,10 @@ public sealed class PackageHandlerTests : IDisposable
         PackageHandler.ProfileArrangements();
         PackageHandler.ProfileLevels();
 
-        Assert.Contains("winning\n\t- Levels Count: 5\n\t- Trio Count: 5\n\t- Field Count: 0\n\t- TUTORIAL Count: 0\n\n", _project.Messages);
-        Assert.Contains(_project.Messages, text => text.EndsWith("\nTUTORIAL, onTable: 3, onHand: 49, maxDepth: 1\n", StringComparison.Ordinal));
+        Assert.Contains(
+            "winning\n\t- Levels Count: 5\n\t- Trio Count: 5\n\t- Field Count: 0\n\t- TUTORIAL Count: 0\n\n", _project.Messages);
+        Assert.Contains(_project.Messages, text =>
+            text.EndsWith("\nTUTORIAL, onTable: 3, onHand: 49, maxDepth: 1\n", StringComparison.Ordinal));
         var rows = File.ReadAllLines(Path.Combine(_project.Folder, "TextResources", "levelsProfiles.csv"));
         Assert.Equal((6, 8, "0\t0\t0.69\t0\t0\t0\t0"), (rows.Length, rows[0].Split('\t').Length, rows[1]));
     }

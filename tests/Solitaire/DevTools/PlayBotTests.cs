@@ -80,7 +80,8 @@ public sealed class PlayBotTests : IDisposable
         Assert.Equal(
             (250, 3, 49, 2), (level.scoreAvg, level.comboMaxMedian, level.clearedCardsLeftMedian, level.failedCardsLeftMedian));
 
-        static Bot Won(string moves, int score, int combo) => new() { progress = [.. Cards(moves)], score = score, comboMax = combo };
+        static Bot Won(string moves, int score, int combo) =>
+            new() { progress = [.. Cards(moves)], score = score, comboMax = combo };
     }
 
     [Fact]

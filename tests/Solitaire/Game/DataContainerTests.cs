@@ -75,9 +75,11 @@ public sealed class DataContainerTests : IDisposable
             ["Data.Root.txt", "arrangements.txt", "packs.txt", "winning_pack.txt"],
             Directory.GetFiles(_project.Text("MASTER")).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal(
-            "{\n\t\"gameData\": {\n\t\t\"key\": \"gameData\"\n\t},\n\t\"packs\": \"packs\",\n\t\"arrangements\": \"arrangements\"\n}",
+            "{\n\t\"gameData\": {\n\t\t\"key\": \"gameData\"\n\t},\n"
+            + "\t\"packs\": \"packs\",\n\t\"arrangements\": \"arrangements\"\n}",
             File.ReadAllText(_project.Text("MASTER/Data.Root.txt")).ReplaceLineEndings("\n"));
-        Assert.True(tree.packs is [{ key: "packs.0", levels: [_, { key: "packs.0.levels.1", identifier: "b", HasFullDeck: true }] }]);
+        Assert.True(tree.packs is
+            [{ key: "packs.0", levels: [_, { key: "packs.0.levels.1", identifier: "b", HasFullDeck: true }] }]);
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public sealed class PrefsSerializerTests : IDisposable
     [InlineData("[1]")]
     [InlineData("\0\u0001\0\0\0")]
     public void StoredTextIsReadAsTheDeclaredTypeOrNotAtAll(string text) =>
-        Assert.Throws<InvalidCastException>(() => PrefsSerializer.Decode<Purse>(Convert.ToBase64String(Encoding.UTF8.GetBytes(text))));
+        Assert.Throws<InvalidCastException>(
+            () => PrefsSerializer.Decode<Purse>(Convert.ToBase64String(Encoding.UTF8.GetBytes(text))));
 
     [Fact]
     public void AnUnmarkedTypeIsRefusedUntilTheSwitchIsSetToEitherValue()

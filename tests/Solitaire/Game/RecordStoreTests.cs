@@ -8,7 +8,8 @@ public sealed class RecordStoreTests : IDisposable
     private const string NewPlayer =
         """{"enableNoti":true,"enableCardAnimation":true,"enableAutoHint":true,"haveRated":false,"haveFinishedTutorial":false,"""
         + """ "orientationType":"AUTO","currentWinningStreaks":{},"longestWinningStreaks":{},"winRecordList":[],"""
-        + """ "dailyWinRecordList":[],"loseRecordList":[],"totalExp":0,"titleIndex":0,"BGThemeIndex":0,"cardThemeIndex":0,"tier":0}""";
+        + """ "dailyWinRecordList":[],"loseRecordList":[],"totalExp":0,"titleIndex":0,"""
+        + """ "BGThemeIndex":0,"cardThemeIndex":0,"tier":0}""";
 
     private const string Veteran = """
         {"enableNoti":false,"enableCardAnimation":false,"enableAutoHint":false,"haveRated":true,"haveFinishedTutorial":true,
@@ -17,7 +18,8 @@ public sealed class RecordStoreTests : IDisposable
         "scores":[100],"undoCount":1,"hintCount":2,"retryCount":3,"pickInARowCount":4,"playType":2,"date":"2026/03/18"},
         "winRecordList":[{"arrangementIndex":7,"winningTime":60,"cardsLeftCount":4,"undoCount":1,"score":16300}],
         "dailyWinRecordList":[{"dateStr":"2026/03/17","arrangementIndex":1,"time":61,"cardsLeftCount":2,"score":9000}],
-        "loseRecordList":[0,1],"totalExp":900,"titleIndex":1,"lastPlayedLevel":"5_Hourglass","BGThemeIndex":3,"cardThemeIndex":2,"tier":8}
+        "loseRecordList":[0,1],"totalExp":900,"titleIndex":1,"lastPlayedLevel":"5_Hourglass",
+        "BGThemeIndex":3,"cardThemeIndex":2,"tier":8}
         """;
 
     private readonly LevelProject _project = new();
@@ -73,7 +75,8 @@ public sealed class RecordStoreTests : IDisposable
         Assert.True(Main.record is { tier: 0, enableAutoHint: true });
 
         Assert.True(Main.LoadContext());
-        Assert.Equal(("an earlier one", text), (Stored.GetString("gameData.unreadable1"), Stored.GetString("gameData.unreadable2")));
+        Assert.Equal(
+            ("an earlier one", text), (Stored.GetString("gameData.unreadable1"), Stored.GetString("gameData.unreadable2")));
         Assert.Contains("gameData.unreadable2", Assert.Single(_project.Errors));
     }
 

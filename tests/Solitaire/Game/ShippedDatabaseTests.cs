@@ -25,7 +25,8 @@ public sealed class ShippedDatabaseTests : IDisposable
 
         Assert.True(ordinary is [{ name: "Three Peaks", position.Length: 28 }, ..] and { Length: >= 24 });
         Assert.All(ordinary, arrangement => Assert.InRange(arrangement.position.Length, 19, 36));
-        Assert.All(all[ordinary.Length..], small => Assert.True(small is { IsForTutorial: true, position.Length: >= 5 and <= 10 }));
+        Assert.All(all[ordinary.Length..], small =>
+            Assert.True(small is { IsForTutorial: true, position.Length: >= 5 and <= 10 }));
         Assert.Equal(ordinary, Levels("winning").Select(level => level.arrangementIndex).Distinct().Order().Select(i => all[i]));
         Assert.Distinct(all.Select(arrangement => arrangement.name));
         Assert.Distinct(all.Select(arrangement => string.Concat(arrangement.position.Select(slot => (slot.x, slot.y)).Order())));
@@ -37,7 +38,8 @@ public sealed class ShippedDatabaseTests : IDisposable
             // The board centres a table on a whole column.
             Assert.True(slots[0].x == 0 && width <= 18 && width % 2 == 0 && slots.Max(slot => slot.y) <= 5);
             Assert.Equal(slots, slots.Select(slot => slot with { x = width - slot.x }).Order());
-            Assert.All(slots, a => Assert.Single(slots, b => Math.Abs(a.x - b.x) < 2 && Math.Abs(a.y - b.y) < 2 && a.depth == b.depth));
+            Assert.All(slots, a =>
+                Assert.Single(slots, b => Math.Abs(a.x - b.x) < 2 && Math.Abs(a.y - b.y) < 2 && a.depth == b.depth));
         });
     }
 
@@ -48,7 +50,8 @@ public sealed class ShippedDatabaseTests : IDisposable
 
         Assert.Equal("winning", Root.Data.packs[2].name);
         Assert.Equal(Enumerable.Range(0, 9), tiers.Select(tier => tier.Key).Order());
-        Assert.All(tiers, tier => Assert.True(tier.Count() >= 300 && tier.Take(12).DistinctBy(l => l.arrangementIndex).Count() >= 6));
+        Assert.All(tiers, tier =>
+            Assert.True(tier.Count() >= 300 && tier.Take(12).DistinctBy(l => l.arrangementIndex).Count() >= 6));
         Assert.True(Levels("daily") is [{ clearRate: >= 0.9f }, ..] and { Length: 367 });
         Assert.True(Levels("starter").Length >= 5 && Levels("starter").All(level => level.clearRate >= 0.9f));
         Assert.Equal(3, Levels("tutorial").Length);

@@ -12,6 +12,6 @@ public struct Bot
     public int comboMax;
     public int score;
 
-    /// <summary>The cards in the order in which they went onto the base pile; kept only of a playout that cleared the table.</summary>
+    /// <summary>The cards as they went onto the base pile; kept only when the table was cleared.</summary>
     public List<SERIAL_NUMBER> progress;
 }

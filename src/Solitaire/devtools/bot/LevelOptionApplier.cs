@@ -40,7 +40,7 @@ public sealed class LevelOptionApplier : Component
         }
     }
 
-    /// <summary>The stock's last card becomes a neighbour of one of the table's rearmost cards. King and ace are none here.</summary>
+    /// <summary>The stock's last card becomes a neighbour of a rearmost table card; king and ace are none here.</summary>
     public void ApplyOption1(Deck? deck = null)
     {
         if (OrDealt(deck) is { CardsOnTable: [_, ..] table, CardsOnHand: [var turnedLast, ..] } dealt)

@@ -36,10 +36,11 @@ public sealed partial class PlayHelper : Component
     /// <param name="scene">The play scene, if there is a board to work on.</param>
     public static PlayHelper AddTo(SceneObject owner, PlaySceneHandler? scene = null)
     {
-        var rules = scene?.tripeaks;
+        var (rules, script) = (scene?.tripeaks, scene?.tutorial);
         var options = owner.Add(new LevelOptionApplier { tripeaks = rules });
-        var helper = new PlayHelper { playScene = scene, tripeaks = rules, tutorial = scene?.tutorial, levelOptionApplier = options };
-        helper.playBot = owner.Add(new PlayBot { playScene = scene, tripeaks = rules, levelOptionApplier = options, playHelper = helper });
+        var helper = new PlayHelper { playScene = scene, tripeaks = rules, tutorial = script, levelOptionApplier = options };
+        helper.playBot = owner.Add(
+            new PlayBot { playScene = scene, tripeaks = rules, levelOptionApplier = options, playHelper = helper });
         return owner.Add(helper);
     }
 

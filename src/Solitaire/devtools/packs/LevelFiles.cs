@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Solitaire.DevTools;
 
-/// <summary>The files that hold one level each: "level7.json" from a batch or a split, "7.json" from stamping an author.</summary>
+/// <summary>Files of one level each: "level7.json" from a batch or a split, "7.json" from stamping an author.</summary>
 internal static partial class LevelFiles
 {
     public const string Prefix = "level";

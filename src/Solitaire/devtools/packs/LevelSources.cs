@@ -26,7 +26,8 @@ public static class LevelSources
         DataUtil.GetPack(name) ?? throw new InvalidDataException($"The level database has no pack named '{name}'.");
 
     /// <summary>Writes a pack's text where the rebuild reads it, and answers the file's path.</summary>
-    public static string WritePack(string name, IEnumerable<Level> levels) => Write(Path.Combine(Folder, PackFileName(name)), levels, name);
+    public static string WritePack(string name, IEnumerable<Level> levels) =>
+        Write(Path.Combine(Folder, PackFileName(name)), levels, name);
 
     /// <summary>Writes levels as one array, keyed by <paramref name="name"/> and their position, and answers the path.</summary>
     public static string Write(string path, IEnumerable<Level> levels, string name)
@@ -39,7 +40,7 @@ public static class LevelSources
     public static void Write(string path, Level level) =>
         AtomicFile.Write(path, KeepingKeys([level], () => JsonWriter.Serialize(level)));
 
-    /// <summary>Rebuilds the binary from the sources. If one is missing or broken, says so and leaves the binary as it was.</summary>
+    /// <summary>Rebuilds the binary from the sources. A missing or broken one is logged and leaves it as it was.</summary>
     public static bool Json2Binary()
     {
         WriteBackGeneratedPacks();

@@ -38,7 +38,7 @@ public sealed partial class LevelValidator
         }
     }
 
-    /// <summary>Whether the stored solution clears the table within the rules. A card already on the pile is passed over.</summary>
+    /// <summary>Whether the stored solution wins within the rules. A card already on the pile is passed over.</summary>
     public static bool Solves(Level level, out string? illegalMove)
     {
         var deck = Simulation.Deal(level).LinkCovers();

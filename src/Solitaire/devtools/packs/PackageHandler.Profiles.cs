@@ -36,7 +36,8 @@ public sealed partial class PackageHandler
         from arrangement in Root.Data.arrangements
         let slots = arrangement.position.Length
         let depths = arrangement.position.Select(slot => slot.depth).DefaultIfEmpty()
-        select Invariant($"{arrangement.name}, onTable: {slots}, onHand: {Deck.Size - slots}, maxDepth: {depths.Max() - depths.Min()}\n")));
+        let maxDepth = depths.Max() - depths.Min()
+        select Invariant($"{arrangement.name}, onTable: {slots}, onHand: {Deck.Size - slots}, maxDepth: {maxDepth}\n")));
 
     private static void LogProfile(string text)
     {

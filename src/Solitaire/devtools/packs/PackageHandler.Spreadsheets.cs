@@ -17,7 +17,8 @@ public sealed partial class PackageHandler
                 throw new InvalidDataException($"A line of dummy.csv has no comma: '{line}'");
             }
 
-            if (!float.TryParse(rate, NumberStyles.Float, CultureInfo.InvariantCulture, out var clearRate) || !float.IsFinite(clearRate))
+            if (!float.TryParse(rate, NumberStyles.Float, CultureInfo.InvariantCulture, out var clearRate)
+                || !float.IsFinite(clearRate))
             {
                 Log.Error("!!!!!!!!!!!!!! CANNOT PARSE TO FLOAT !!!!!!!!!!!!!");
                 Log.Error(line);
@@ -42,7 +43,8 @@ public sealed partial class PackageHandler
                where line.Contains('_')
                select $"\t{{\"identifier\": {JsonWriter.Serialize(line)}}}",
         ];
-        var (file, text) = (SharedFile("fixedlevels.txt"), $"[\n{string.Join(",\n", entries)}{(entries.Length > 0 ? "\n" : "")}]");
+        var file = SharedFile("fixedlevels.txt");
+        var text = entries.Length == 0 ? "[\n]" : $"[\n{string.Join(",\n", entries)}\n]";
         AtomicFile.Write(file, text);
         Log.Info($"{SavedAt}{file}, {text}");
     }

@@ -3,7 +3,7 @@ using Narwhex.Json;
 
 namespace Solitaire.DevTools;
 
-/// <summary>Sorts, thins, splits and merges the level packs. An operation that rebuilds the binary answers whether it could.</summary>
+/// <summary>Sorts, thins, splits and merges the level packs. What rebuilds the binary answers whether it could.</summary>
 public sealed partial class PackageHandler : Component
 {
     private const float HardestDailyRate = 0.7f;
@@ -47,7 +47,7 @@ public sealed partial class PackageHandler : Component
 
     public static void SplitWinningPack() => WriteEach(WinningLevels, DataSetFolder, LevelFiles.Prefix);
 
-    /// <summary>Writes the data set's level files as the winning pack's text. A deal that lies under both names counts once.</summary>
+    /// <summary>Writes the data set's level files as the winning pack's text. A deal under two names counts once.</summary>
     /// <exception cref="InvalidDataException">There is no level file, or one that cannot be read.</exception>
     public static void MergeWinningPack()
     {
@@ -63,7 +63,7 @@ public sealed partial class PackageHandler : Component
         Log.Info("level saved at " + LevelSources.Write(file, levels, DataUtil.WinningPack));
     }
 
-    /// <summary>Stamps the author on the winning levels and writes them, singly and as one array, to the master data set.</summary>
+    /// <summary>Stamps the author on the winning levels and writes them, singly and as one array, to MASTER.</summary>
     public static void ApplyAuthorPack(string author = Level.DefaultAuthor)
     {
         var (levels, folder) = (WinningLevels, DataPaths.TextFolder(DataPaths.MasterDataSet));

@@ -36,7 +36,7 @@ public abstract partial class DataContainer<T>
         JsonFileSystem.Write(TypeName, JsonWriter.Serialize(target));
     }
 
-    /// <summary>Replaces the project's binary resource. Refuses, and answers false, a tree that the game could not run on.</summary>
+    /// <summary>Replaces the binary resource. Refuses, and answers false, a tree that the game could not run on.</summary>
     public static bool SaveBinary(T? target)
     {
         Log.Info($"{TypeName}.{Live.postfix} Saving");
@@ -55,7 +55,7 @@ public abstract partial class DataContainer<T>
         return true;
     }
 
-    /// <summary>Reads a downloaded file and empties the cache; the next use of <see cref="Data"/> reads the resource again.</summary>
+    /// <summary>Reads a downloaded file and empties the cache, so that the resource is read again.</summary>
     public static void LoadBinaryFromFile(string fn)
     {
         Log.Info("start loading down loaded file : " + fn);

@@ -8,5 +8,6 @@ namespace Narwhex.Json;
 public sealed class JsonContextHolderAttribute : Attribute
 {
     internal static FieldInfo KeyField(Type type) =>
-        type.GetField("key") ?? throw new JsonException($"JsonContextHolder class should have a \"key\" Field! on Type({type.FullName})");
+        type.GetField("key")
+        ?? throw new JsonException($"JsonContextHolder class should have a \"key\" Field! on Type({type.FullName})");
 }

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Narwhex.Json;
 
-/// <summary>Reads what <see cref="JsonWriter"/> writes. A member that the text lacks, or gives as null, keeps its default.</summary>
+/// <summary>Reads what <see cref="JsonWriter"/> writes. A member that is absent or null keeps its default.</summary>
 public sealed class JsonReader(string text)
 {
     private static readonly JsonSerializerOptions Options = new()
@@ -22,7 +22,7 @@ public sealed class JsonReader(string text)
         },
     };
 
-    /// <exception cref="JsonDeserializationException">The text, or one that it links to, is no valid JSON for its type.</exception>
+    /// <exception cref="JsonDeserializationException">The text, or a linked one, is no valid JSON for its type.</exception>
     public static T? Deserialize<T>(string text) => (T?)new JsonReader(text).Deserialize(typeof(T));
 
     public object? Deserialize(Type type)
@@ -33,7 +33,8 @@ public sealed class JsonReader(string text)
         }
         catch (JsonException error)
         {
-            throw new JsonDeserializationException(error.Message, error.LineNumber + 1 ?? 0, error.BytePositionInLine + 1 ?? 0, error);
+            throw new JsonDeserializationException(
+                error.Message, error.LineNumber + 1 ?? 0, error.BytePositionInLine + 1 ?? 0, error);
         }
     }
 
@@ -62,7 +63,8 @@ public sealed class JsonReader(string text)
 
     private abstract class ValueReader<T> : JsonConverter<T>
     {
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 
     /// <summary>Bytes are an array of numbers here, not Base64.</summary>

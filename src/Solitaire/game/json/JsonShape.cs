@@ -16,10 +16,12 @@ internal sealed class JsonShape
     {
         var properties = type.GetProperties(Visible)
             .Where(property => property.GetGetMethod() is not null && property.GetIndexParameters().Length == 0);
-        MemberInfo[] readable = [.. properties.OrderBy(InDeclarationOrder), .. type.GetFields(Visible).OrderBy(InDeclarationOrder)];
+        MemberInfo[] readable =
+            [.. properties.OrderBy(InDeclarationOrder), .. type.GetFields(Visible).OrderBy(InDeclarationOrder)];
         Members = [.. readable.Where(IsWritten).Select(member => new Member(member))];
-        ArrayKey = readable.FirstOrDefault(member => member.IsDefined(typeof(JsonArrayKeyFieldAttribute))) is { } key ? new(key) : null;
-        HolderKey = type.IsDefined(typeof(JsonContextHolderAttribute), inherit: true) ? JsonContextHolderAttribute.KeyField(type) : null;
+        var arrayKey = readable.FirstOrDefault(member => member.IsDefined(typeof(JsonArrayKeyFieldAttribute)));
+        ArrayKey = arrayKey is null ? null : new Member(arrayKey);
+        HolderKey = type.IsDefined(typeof(JsonContextHolderAttribute)) ? JsonContextHolderAttribute.KeyField(type) : null;
     }
 
     public Member[] Members { get; }
@@ -33,7 +35,8 @@ internal sealed class JsonShape
     private static int InDeclarationOrder(MemberInfo member) => member.MetadataToken;
 
     private static bool IsWritten(MemberInfo member) =>
-        !member.IsDefined(typeof(JsonIgnoreAttribute)) && (member is not PropertyInfo property || property.GetSetMethod() is not null);
+        !member.IsDefined(typeof(JsonIgnoreAttribute))
+        && (member is not PropertyInfo property || property.GetSetMethod() is not null);
 
     /// <summary>A field or property with its marks.</summary>
     internal sealed class Member(MemberInfo info)
@@ -44,7 +47,8 @@ internal sealed class JsonShape
 
         public JsonFileLinkAttribute? Link { get; } = info.GetCustomAttribute<JsonFileLinkAttribute>();
 
-        public object? ValueIn(object owner) => info is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)info).GetValue(owner);
+        public object? ValueIn(object owner) =>
+            info is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)info).GetValue(owner);
 
         public bool LeavesOut(object? value) => value is null or "" || value.Equals(_declaredDefault);
     }

@@ -7,7 +7,7 @@ using System.Text.Json;
 
 namespace Narwhex.Json;
 
-/// <summary>Writes objects as JSON: leaves out null and empty members, follows file links, and keys holders by their path.</summary>
+/// <summary>Writes objects as JSON: leaves out empty members, follows file links, and keys holders by their path.</summary>
 public sealed class JsonWriter
 {
     private readonly StringBuilder _output;
@@ -147,7 +147,8 @@ public sealed class JsonWriter
     {
         if (json.CurrentDepth >= _settings.MaxDepth)
         {
-            throw new JsonException($"The maxiumum depth of {_settings.MaxDepth} was exceeded. Check for cycles in object graph.");
+            throw new JsonException(
+                $"The maxiumum depth of {_settings.MaxDepth} was exceeded. Check for cycles in object graph.");
         }
     }
 }

@@ -5,7 +5,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Solitaire.Game;
 
-/// <summary>Keeps whole objects in the preferences as Base64 of their JSON. The text never chooses the type it is read as.</summary>
+/// <summary>Keeps objects in the preferences as Base64 of their JSON. The text never chooses the type it is read as.</summary>
 public static class PrefsSerializer
 {
     private static readonly JsonSerializerOptions AnyType = new()
