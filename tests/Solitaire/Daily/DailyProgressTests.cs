@@ -34,10 +34,13 @@ public sealed class DailyProgressTests
         Assert.Equal(count / 60f, widget.progress!.AnchorMax.X, 0.02);
         host.Run(3);
 
-        Assert.Equal(($"{count}/30", count / 30f, false), (widget.stateText.Text, widget.progress.AnchorMax.X, widget.moveCoin.IsActive));
-        Assert.Equal(built, root.AllBelow<Image>().SingleOrDefault(image => image.Sprite is not null && image.Color == Color.White)?.Sprite!.ToString());
+        Assert.Equal(
+            ($"{count}/30", count / 30f, false), (widget.stateText.Text, widget.progress.AnchorMax.X, widget.moveCoin.IsActive));
+        var lit = root.AllBelow<Image>().SingleOrDefault(image => image.Sprite is not null && image.Color == Color.White);
+        Assert.Equal(built, lit?.Sprite!.ToString());
         Assert.Equal(built is null, widget.explanationText.IsActive);
     }
 
-    private static Sprite[] Stage(int stage) => [.. Enumerable.Range(0, CastleArt.Types).Select(type => Art.Get(CastleArt.Name(type, stage)))];
+    private static Sprite[] Stage(int stage) =>
+        [.. Enumerable.Range(0, CastleArt.Types).Select(type => Art.Get(CastleArt.Name(type, stage)))];
 }

@@ -21,7 +21,8 @@ public sealed class MedalEffectTests
         game.RunUntil(() => game.DaysWithMedals.Contains(12));
         game.Run(0.2);
         game.Snap("daily-medal-landed");
-        Assert.Equal(0, Vector3.Distance(game.Find("Days/12").Placement.Position, game.Daily.dailyRewardBadge.Placement.Position), 0.01);
+        Assert.Equal(
+            0, Vector3.Distance(game.Find("Days/12").Placement.Position, game.Daily.dailyRewardBadge.Placement.Position), 0.01);
 
         game.RunUntil(() => game.Daily.progress.castle.unlockedPortionForAnim is { IsLive: true, Alpha: > 0.5f });
         game.Snap("daily-medal-building");
@@ -54,7 +55,8 @@ public sealed class MedalEffectTests
             Assert.False(DailyChallengeUIController.isOnMedalEffect || UIGauge.isOnAnimation);
             Assert.True(game.CanClick("PlayButton/Play"));
             Assert.Equal((10, 10 / 31f, CastleArt.Name(3, 3)), (game.DaysWithMedals.Length, game.GaugeShare, game.BuiltCastle));
-            Assert.DoesNotContain(game.Daily.Owner.Subtree(), item => item.Name is "RewardMedal" or "Flare" or "NewPart" or "Coin");
+            Assert.DoesNotContain(
+                game.Daily.Owner.Subtree(), item => item.Name is "RewardMedal" or "Flare" or "NewPart" or "Coin");
             game.Run(8);
         }
 

@@ -18,7 +18,8 @@ public sealed class LocaleTests
         var text = new LocaleString();
         text.Set(language, "mine");
 
-        Assert.Equal([no, undo, "UNKNOWN", "mine"], [Locale.GetString("NO"), Locale.GetString("UNDO"), Locale.GetString("UNKNOWN"), text]);
+        Assert.Equal(
+            [no, undo, "UNKNOWN", "mine"], [Locale.GetString("NO"), Locale.GetString("UNDO"), Locale.GetString("UNKNOWN"), text]);
         Assert.Empty(host.Errors);
     }
 

@@ -11,7 +11,8 @@ public sealed class ThemeTests : IDisposable
 
     public ThemeTests()
     {
-        _host.App.Resources.Add("QXThemeSettings", () => new QXTheme { themeInfos = [new("day", [_day]), new("night", [_night])] });
+        _host.App.Resources.Add(
+            "QXThemeSettings", () => new QXTheme { themeInfos = [new("day", [_day]), new("night", [_night])] });
     }
 
     public void Dispose() => _host.Dispose();
@@ -57,7 +58,8 @@ public sealed class ThemeTests : IDisposable
         _item.Add(new QXThemeSprite
         {
             dontChangeSprite = dontChangeSprite,
-            ThemeItems = [new ThemeItem(), new ThemeItemSprite { themeName = "night", collection = _night, spriteName = spriteName }],
+            ThemeItems =
+                [new ThemeItem(), new ThemeItemSprite { themeName = "night", collection = _night, spriteName = spriteName }],
         });
 
         QXThemeHelper.ThemeName = "night";

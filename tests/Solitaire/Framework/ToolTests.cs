@@ -48,7 +48,8 @@ public sealed class ToolTests : IDisposable
     [InlineData(LineOffset.Outer, 0, 2)]
     public void ARibbonLiesBesideItsLineWithAWholeNumberOfRepeats(LineOffset offset, float low, float high)
     {
-        var mesh = QXTool.CreateLineMesh([Vector3.Zero, new(2.6f, 0, 0)], lineWidth: 2, uvScale: 2, flipY: true, closed: false, offset);
+        var mesh = QXTool.CreateLineMesh(
+            [Vector3.Zero, new(2.6f, 0, 0)], lineWidth: 2, uvScale: 2, flipY: true, closed: false, offset);
 
         Assert.Equal([new(0, low, 0), new(0, high, 0), new(2.6f, low, 0), new(2.6f, high, 0)], mesh.Vertices);
         Assert.Equal([0, 3, 2, 0, 1, 3], mesh.Triangles);
@@ -89,8 +90,10 @@ public sealed class ToolTests : IDisposable
     {
         uint[] colours = [0x80FF0000, 0xFF00FF00, 0xFF0000FF];
         var merged = new Texture(8, 8);
-        QXTool.MergeTexture2D(merged, [.. colours.Select(argb => QXTool.CreateDummyTexture(1, 3, QXTool.UIntToColor(argb)))], 2, 2);
-        Assert.Equal([.. colours, 0], new[] { merged[3, 4], merged[4, 4], merged[3, 3], merged[4, 3] }.Select(QXTool.ColorToUInt));
+        QXTool.MergeTexture2D(
+            merged, [.. colours.Select(argb => QXTool.CreateDummyTexture(1, 3, QXTool.UIntToColor(argb)))], 2, 2);
+        Assert.Equal(
+            [.. colours, 0], new[] { merged[3, 4], merged[4, 4], merged[3, 3], merged[4, 3] }.Select(QXTool.ColorToUInt));
 
         QXTool.ConvertToNonTransparent(merged);
         QXTool.MakeOverlayTexture(merged, screenScaleHeight: 0.25f);

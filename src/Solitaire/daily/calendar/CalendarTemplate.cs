@@ -52,5 +52,6 @@ internal static class CalendarTemplate
         Frame(root, "Closed", "ui/day-closed");
     }
 
-    private static SceneObject Frame(SceneObject cell, string name, string sprite) => cell.Node(name).Fill(CellGap).Image(sprite).Owner;
+    private static SceneObject Frame(SceneObject cell, string name, string sprite) =>
+        cell.Node(name).Fill(CellGap).Image(sprite).Owner;
 }

@@ -21,7 +21,8 @@ public sealed partial class DailyPuzzleCalendar
 
     private int LastRow => GetCoordi(LastDayOfMonth).Row;
 
-    public (int Column, int Row) GetCoordi(int day) => ((day - 1 + FirstDayOfWeek) % Columns, (day - 1 + FirstDayOfWeek) / Columns);
+    public (int Column, int Row) GetCoordi(int day) =>
+        ((day - 1 + FirstDayOfWeek) % Columns, (day - 1 + FirstDayOfWeek) / Columns);
 
     public DailyPuzzleDay? GetDay(int column, int row) => dayList.ElementAtOrDefault(column + (Columns * row) - FirstDayOfWeek);
 

@@ -76,6 +76,7 @@ public sealed partial class DailyPuzzleCalendar : Component
         DailyPuzzle.TheDate = DailyPuzzle.TheDate.AddMonths(months);
         Display();
         var today = App.Clock.Today;
-        dailyChallengePopup?.ChooseDay(DailyPuzzle.IsInChosenMonth(today) ? today.Day : DailyPuzzle.TheFirstUnClearedDateFromFirst);
+        dailyChallengePopup?.ChooseDay(
+            DailyPuzzle.IsInChosenMonth(today) ? today.Day : DailyPuzzle.TheFirstUnClearedDateFromFirst);
     }
 }

@@ -27,9 +27,12 @@ internal static class ProgressTemplate
         progress.gauge = bar.Add<UIGauge>();
         progress.bars = [.. Milestones.Select(_ => track.Node("Milestone").Image("ui/gauge-marker").Owner.Rect)];
         progress.flags = [.. Milestones.Select(medals => Flag(track.Node("Flag"), medals))];
-        progress.gaugeText = track.Node("Caption").At(Anchor.TopLeft, Spacing.Small, Spacing.Medium).CaptionLabel("Medals", Anchor.Left);
-        progress.moveCoin = bar.Node("Coin").At(Anchor.Right, 0, 0).Size(Sizes.Icon, Sizes.Icon).Hidden().Image("effects/coin").Owner;
-        node.Node(BadgeName).At(Anchor.BottomRight, -BadgeSize / 2, GaugeCentre).Size(BadgeSize, BadgeSize).Image("effects/medal");
+        progress.gaugeText = track.Node("Caption").At(Anchor.TopLeft, Spacing.Small, Spacing.Medium)
+            .CaptionLabel("Medals", Anchor.Left);
+        progress.moveCoin = bar.Node("Coin").At(Anchor.Right, 0, 0).Size(Sizes.Icon, Sizes.Icon).Hidden()
+            .Image("effects/coin").Owner;
+        node.Node(BadgeName).At(Anchor.BottomRight, -BadgeSize / 2, GaugeCentre).Size(BadgeSize, BadgeSize)
+            .Image("effects/medal");
 
         // Each layout has a gauge of its own, so one set of positions serves for both orientations.
         progress.barXOf28DayPortrait = progress.barXOf28DayLandscape = MarkerX(28, 0);
@@ -67,10 +70,12 @@ internal static class ProgressTemplate
         castle.UnlockedPortions = Layer("Built");
         castle.unlockedPortionForAnim = Layer("NewPart");
         castle.unlockedPortionForAnim.Owner.Hidden();
-        castle.blinkEffects = [.. Sparkles.Select((at, index) => view.Node("Sparkle").At(at.X, at.Y).Size(at.Size, at.Size).Hidden()
+        castle.blinkEffects = [.. Sparkles.Select((at, index) => view.Node("Sparkle").At(at.X, at.Y)
+            .Size(at.Size, at.Size).Hidden()
             .Image("effects/sparkle").Owner.Add(new Glint(0.4f + (0.07f * index), ways: 7)).Owner)];
         castle.flareEffect = view.Node("Flare").Hidden().Image("effects/flare").Owner.Add(new Glint(1, ways: 2)).Owner;
-        castle.explanationText = picture.Node("Explanation").Size(340, 92).Pin(Anchor.Bottom, 0, Spacing.Medium).Image("ui/message").Owner;
+        castle.explanationText = picture.Node("Explanation").Size(340, 92).Pin(Anchor.Bottom, 0, Spacing.Medium)
+            .Image("ui/message").Owner;
         castle.explanationText.Node("Text").Fill(Spacing.Small)
             .Label("Win medals to build\nthis month's castle", TextStyles.Body with { Color = Palette.Ivory });
         picture.Node("Frame").Fill().Image("ui/picture-frame");

@@ -18,7 +18,8 @@ internal static class DailyChallengePopupTemplate
         var handler = root.Add<DailyChallengePopupHandler>();
         var popup = root.AsPopup();
         handler.anim = popup.Anim;
-        handler.layouts = popup.Layouts((node, isPortrait) => Layout(node, handler, isPortrait ? Tall : Wide), handler.OnChangeResolution);
+        handler.layouts = popup.Layouts(
+            (node, isPortrait) => Layout(node, handler, isPortrait ? Tall : Wide), handler.OnChangeResolution);
     }
 
     private static DailyChallengeUIController Layout(SceneObject panel, DailyChallengePopupHandler handler, Measures measures)

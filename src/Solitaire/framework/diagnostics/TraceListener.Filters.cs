@@ -75,7 +75,8 @@ public static partial class TraceListener
     {
         public float tick { get; } = Now;
 
-        public bool Equals(EventLog? other) => (condition, stacktrace, type) == (other?.condition, other?.stacktrace, other?.type);
+        public bool Equals(EventLog? other) =>
+            (condition, stacktrace, type) == (other?.condition, other?.stacktrace, other?.type);
 
         public override int GetHashCode() => HashCode.Combine(condition, stacktrace, type);
 

@@ -36,7 +36,8 @@ public static partial class OptLinq
     public static TResult[] Select<T, TResult>(this T[] array, Func<T, TResult> selector, string key = "") =>
         [.. Project(array, selector, GetList<TResult>(key))];
 
-    public static List<T> SelectMany<T>(this List<List<T>> lists, string key = "") => Flatten(lists, static (T item) => item, key);
+    public static List<T> SelectMany<T>(this List<List<T>> lists, string key = "") =>
+        Flatten(lists, static (T item) => item, key);
 
     public static T[] SelectMany<T>(this T[][] arrays, string key = "") => [.. Flatten(arrays, static (T item) => item, key)];
 
@@ -92,7 +93,8 @@ public static partial class OptLinq
         return result;
     }
 
-    private static List<TResult> Flatten<T, TResult>(IReadOnlyList<IReadOnlyList<T>> groups, Func<T, TResult> selector, string key)
+    private static List<TResult> Flatten<T, TResult>(
+        IReadOnlyList<IReadOnlyList<T>> groups, Func<T, TResult> selector, string key)
     {
         var result = GetList<TResult>(key);
         for (var i = 0; i < groups.Count; i++)

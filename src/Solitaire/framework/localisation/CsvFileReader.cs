@@ -30,7 +30,9 @@ public sealed partial class CsvFileReader : StreamReader
 
         row.Clear();
         row.AddRange(Field.Matches(row.LineText).Select(field =>
-            field.Groups["quoted"] is { Success: true } quoted ? quoted.Value.Replace("\"\"", "\"") : field.Groups["plain"].Value));
+            field.Groups["quoted"] is { Success: true } quoted
+                ? quoted.Value.Replace("\"\"", "\"")
+                : field.Groups["plain"].Value));
         return true;
     }
 }

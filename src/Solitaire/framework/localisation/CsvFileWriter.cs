@@ -15,5 +15,6 @@ public sealed class CsvFileWriter : StreamWriter
 
     public void WriteRow(CsvRow row) => WriteLine(row.LineText = string.Join(',', row.Select(Quoted)).Replace("\n", @"\n"));
 
-    private static string Quoted(string field) => field.AsSpan().ContainsAny('"', ',') ? $"\"{field.Replace("\"", "\"\"")}\"" : field;
+    private static string Quoted(string field) =>
+        field.AsSpan().ContainsAny('"', ',') ? $"\"{field.Replace("\"", "\"\"")}\"" : field;
 }

@@ -102,7 +102,8 @@ public sealed class GOPool
         }
         else
         {
-            Debugger.Assert(false, $"GOPool._Abandon: {(item is null ? "the object is missing" : $"{item} was not made by this pool")}.");
+            var problem = item is null ? "the object is missing" : $"{item} was not made by this pool";
+            Debugger.Assert(false, $"GOPool._Abandon: {problem}.");
         }
     }
 }

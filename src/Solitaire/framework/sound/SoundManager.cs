@@ -80,7 +80,8 @@ public sealed partial class SoundManager : SceneSingleton<SoundManager>
         player.Play();
     }
 
-    private List<Speaker> Playing(string soundName) => soundPlayers.FindAll(player => player.IsPlaying && player.Clip?.Name == soundName);
+    private List<Speaker> Playing(string soundName) =>
+        soundPlayers.FindAll(player => player.IsPlaying && player.Clip?.Name == soundName);
 
     private SoundClip? FindClip(string soundName)
     {

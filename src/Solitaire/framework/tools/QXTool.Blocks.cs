@@ -14,7 +14,8 @@ public static partial class QXTool
         IEnumerable<Mesh> Outlines(bool ofHoles, LineOffset offset)
         {
             var labels = new int[xmax, ymax];
-            var largest = ConnectedComponentLabeling(CreateBitMapFromBlocks(blks, xmax, ymax, ofHoles), labels, xmax, ymax, !ofHoles);
+            var map = CreateBitMapFromBlocks(blks, xmax, ymax, inverted: ofHoles);
+            var largest = ConnectedComponentLabeling(map, labels, xmax, ymax, use8Way: !ofHoles);
             var open = Cells(xmax, ymax)
                 .Where(cell => ofHoles && (cell.X == 0 || cell.Y == 0 || cell.X == xmax - 1 || cell.Y == ymax - 1))
                 .Select(cell => Grid(labels, cell));

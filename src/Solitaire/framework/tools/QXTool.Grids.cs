@@ -9,7 +9,8 @@ public static partial class QXTool
     public static int Grid(int[,] grid, Point cell) => Grid(grid, cell.X, cell.Y);
 
     /// <summary>The labels to the left of a cell and in the three cells above it.</summary>
-    public static List<int> Get5Neighbors(int[,] labels, Point cell) => LabelsAround(labels, cell, (-1, 0), (-1, 1), (0, 1), (1, 1));
+    public static List<int> Get5Neighbors(int[,] labels, Point cell) =>
+        LabelsAround(labels, cell, (-1, 0), (-1, 1), (0, 1), (1, 1));
 
     /// <summary>The labels to the left of a cell and above it.</summary>
     public static List<int> Get3Neighbors(int[,] labels, Point cell) => LabelsAround(labels, cell, (-1, 0), (0, 1));
@@ -24,7 +25,8 @@ public static partial class QXTool
 
     /// <summary>The leftmost cell of the lowest row that holds the label.</summary>
     public static Point? FindFirstOccurance(int[,] labels, int label) =>
-        Cells(labels.GetLength(0), labels.GetLength(1)).Where(cell => Grid(labels, cell) == label).Cast<Point?>().FirstOrDefault();
+        Cells(labels.GetLength(0), labels.GetLength(1)).Where(cell => Grid(labels, cell) == label)
+            .Cast<Point?>().FirstOrDefault();
 
     /// <summary>Logs a grid, its top row first.</summary>
     public static void Print(int[,] grid)

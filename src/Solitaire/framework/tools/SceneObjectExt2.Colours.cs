@@ -25,7 +25,8 @@ public static partial class SceneObjectExt2
             : null;
     }
 
-    public static Tween FadeInRecursively(this SceneObject go, float duration, float targetAlpha = 1, Action? onComplete = null) =>
+    public static Tween FadeInRecursively(
+        this SceneObject go, float duration, float targetAlpha = 1, Action? onComplete = null) =>
         FadeAll(go, item => item.FadeIn(duration, targetAlpha)).OnStart(go.Activate).OnComplete(onComplete);
 
     public static Tween FadeOutRecursively(this SceneObject go, float duration, bool deActivate, Action? onComplete = null) =>
@@ -37,7 +38,8 @@ public static partial class SceneObjectExt2
         return CarrierOf(go) is { } carrier ? go.ChangeColor(carrier, targetColor, duration, onComplete) : null;
     }
 
-    public static Tween ChangeColor(this SceneObject go, Graphic carrier, Color targetColor, float duration, Action? onComplete) =>
+    public static Tween ChangeColor(
+        this SceneObject go, Graphic carrier, Color targetColor, float duration, Action? onComplete) =>
         carrier.TweenColor(targetColor, duration).OnStart(go.Activate).OnComplete(onComplete);
 
     /// <param name="freq">The seconds that one swing takes.</param>

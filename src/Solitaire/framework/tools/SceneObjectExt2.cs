@@ -67,5 +67,6 @@ public static partial class SceneObjectExt2
 
     private static float Signed(float angle, bool clockwise) => clockwise ? -angle : angle;
 
-    private static ValueTween Steady(ValueTween turn, float dur) => turn.WithEase(Ease.Linear).WithLoops(dur < 0 ? Tween.Endless : 1);
+    private static ValueTween Steady(ValueTween turn, float dur) =>
+        turn.WithEase(Ease.Linear).WithLoops(dur < 0 ? Tween.Endless : 1);
 }
