@@ -5,7 +5,7 @@ namespace Solitaire.Play;
 // The celebration, from the last pick until the result is due.
 public sealed partial class PlaySceneHandler
 {
-    private const string DailyPopup = "DailyChallengePopup";
+    private const string DailyPopup = DailyChallengePopupHandler.ScreenName;
     private const float BannerSeconds = 2.5f;
     private const float ExpSeconds = 4.8f;
     private const float ExpSecondsWithLevelUp = 6.1f;
@@ -145,7 +145,7 @@ public sealed partial class PlaySceneHandler
         levelOverlay.Hide();
         if (Scene.CurrentPopup() == dcPopup.Owner && Scene.IsPopupShowing)
         {
-            dcPopup.Owner.Require<CustomPopupAnimation>().SkipAnimation();
+            dcPopup.anim.SkipAnimation();
         }
         else
         {
