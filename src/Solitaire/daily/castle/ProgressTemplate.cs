@@ -6,6 +6,7 @@ internal static class ProgressTemplate
     public const string BadgeName = "Badge";
 
     private const float PictureHeight = 324;
+    private const float CastleSize = 306;
     private const float Height = 400;
     private const float BadgeSize = 60;
     private const float GaugeCentre = 26;
@@ -81,7 +82,7 @@ internal static class ProgressTemplate
         picture.Node("Frame").Fill().Image("ui/picture-frame");
         return castle;
 
-        Image Layer(string name) => view.Node(name).Size(PictureHeight, PictureHeight).Pin(Anchor.Bottom).Add<Image>();
+        Image Layer(string name) => view.Node(name).Size(CastleSize, CastleSize).Pin(Anchor.Bottom).Add<Image>();
     }
 
     private static Sprite[] Stage(CASTLE_STATE state) =>
