@@ -96,13 +96,18 @@ public sealed class ControlCenterTests : IDisposable
     [Theory]
     [InlineData("en_US", "", 512)]
     [InlineData("en_US", "http://example.com", 512)]
+    [InlineData("en_US", null, 512, "too short")]
     [InlineData("de_DE", null, 1024)]
-    public void NothingIsAskedWithoutASafeAddressOrInTheEU(string locale, string? address, int level)
+    public void NothingIsAskedWithoutASafeAddressAndAKeyOrInTheEU(string locale, string? address, int level, string? key = null)
     {
         using var host = new PlatformApp(new Machine
         {
             Locale = locale,
-            Settings = settings => settings with { ControlCenterAddress = address ?? _server.Address },
+            Settings = settings => settings with
+            {
+                ControlCenterAddress = address ?? _server.Address,
+                EncryptionKey = key ?? settings.EncryptionKey,
+            },
             Prepare = app => app.Preferences.SetInt("Profile.userLv", 512),
         });
 

@@ -1,4 +1,4 @@
-using System.Collections;
+using System.Text;
 using Narwhex.Json;
 
 namespace Qarix;
@@ -7,7 +7,7 @@ namespace Qarix;
 public static partial class ControlCenter
 {
     private const string protocolVersion = "2.1";
-    private const string PushIdx = "fbmessage";
+    private const int KeyLength = 16;
 
     /// <summary>While anything listens, messages go here and not to an alert.</summary>
     public static event Action<Msg>? OnMessageArrived
@@ -47,34 +47,33 @@ public static partial class ControlCenter
         }
         else if (ProfileAddress() is { } address)
         {
-            Live.isDataDownLoading = true;
             QarixRequest.GET($"{address}?data={Live.requestParam.Value}", OnReply);
+            Live.isDataDownLoading = true;
         }
     }
-
-    /// <summary>Any thread.</summary>
-    public static void OnFIRMessageReceived(object? sender, PushMessage message) => TaskManager.ExecuteOnMainThread(() =>
-    {
-        if (message.PassesSenderCheck() && ToMsg(message) is { } msg)
-        {
-            InvokeMessageCallback(msg);
-        }
-    });
 
     private static string? ProfileAddress()
     {
         var address = Links.Page(GameSettings.Current.ControlCenterAddress, "/api/v1/profile");
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true })
+        if (address.Length == 0)
         {
-            return address;
+            return null;
         }
 
-        if (address.Length > 0)
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            || uri is not ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true }))
         {
             Log.Error($"The control center is not asked, because {address} is no https address.");
+            return null;
         }
 
-        return null;
+        if (GameSettings.Current.EncryptionKey is not { Length: KeyLength } key || !Ascii.IsValid(key))
+        {
+            Log.Error($"The control center is not asked, because the encryption key is not {KeyLength} ASCII characters.");
+            return null;
+        }
+
+        return address;
     }
 
     // Encrypted on first need: with no address, as shipped, the key is never used.
@@ -157,43 +156,6 @@ public static partial class ControlCenter
         }
 
         return !isUsed;
-    }
-
-    private static IEnumerator CoRegisterFIRMessageReceived()
-    {
-        while (!Platform.FinishedCheckFirebase)
-        {
-            yield return null;
-        }
-
-        if (Platform.CheckAndFixedFirebase)
-        {
-            App.Current.Kit<IPushMessaging>().MessageReceived += OnFIRMessageReceived;
-        }
-        else
-        {
-            Debugger.Log("Messaging cannot be used by the control center.");
-        }
-    }
-
-    private static Msg? ToMsg(PushMessage message)
-    {
-        if (message.Data is not { Count: > 0 } values)
-        {
-            return message.Notification is { } notice ? new Msg { idx = PushIdx, title = notice.Title ?? "", desc = notice.Body ?? "" } : null;
-        }
-
-        return values.GetValueOrDefault("title") is { } title && values.GetValueOrDefault("desc") is { } desc
-            ? new Msg
-            {
-                idx = values.GetValueOrDefault("idx") ?? PushIdx,
-                title = title,
-                desc = desc,
-                item = values.GetValueOrDefault("item") ?? "",
-                amount = values.GetValueOrDefault("amount"),
-                url = values.GetValueOrDefault("url") ?? "",
-            }
-            : null;
     }
 
     private sealed class State
