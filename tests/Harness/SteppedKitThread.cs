@@ -3,7 +3,7 @@ using Desktop.Kits;
 
 namespace Tests.Harness;
 
-/// <summary>Runs the kits' work on another thread, but only between frames, so that every answer comes in a known frame.</summary>
+/// <summary>Runs the kits' work on another thread, but only between frames, so that answers come in a known frame.</summary>
 public sealed class SteppedKitThread(App app) : IKitThread, IDisposable
 {
     private readonly ConcurrentQueue<Action> _posted = new();

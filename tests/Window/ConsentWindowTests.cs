@@ -23,7 +23,8 @@ public sealed class ConsentWindowTests(ProgramTests.Desk desk) : IClassFixture<P
         game.WaitForLog(Booted);
         Assert.Equal(0, game.Close());
 
-        Assert.Equal(storedAnswers.Split(' '), game.Stored.Keys.Where(key => key.Contains("Agree")).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            storedAnswers.Split(' '), game.Stored.Keys.Where(key => key.Contains("Agree")).Order(StringComparer.Ordinal));
         using var again = new RealGame(desk.Screen, data.Path, environment: environment);
         again.WaitForLog(Booted);
     }
@@ -32,6 +33,7 @@ public sealed class ConsentWindowTests(ProgramTests.Desk desk) : IClassFixture<P
     {
         using var twin = new HeadlessGame(new Machine { Locale = locale, HasAcceptedTerms = false });
         twin.Step(2);
-        return [.. twin.App.Stage.All<Toggle>().Select(box => box.Owner).Append(twin.Find("Start")).Select(item => twin.PointOn(item)!.Value)];
+        var boxes = twin.App.Stage.All<Toggle>().Select(box => box.Owner);
+        return [.. boxes.Append(twin.Find("Start")).Select(item => twin.PointOn(item)!.Value)];
     }
 }

@@ -3,7 +3,7 @@ namespace Desktop.Kits;
 /// <summary>The desktop side of the game's device and kit interfaces.</summary>
 internal static class DesktopKits
 {
-    /// <summary>The host has provided its <see cref="IDesktopShell"/>, and an <see cref="IKitThread"/> if it wants its own.</summary>
+    /// <summary>The host has provided its shell, and an <see cref="IKitThread"/> if it wants its own.</summary>
     public static void Install(App app, Launch launch)
     {
         var thread = app.FindKit<IKitThread>() ?? new KitThread(app);

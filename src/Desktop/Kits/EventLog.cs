@@ -10,7 +10,8 @@ internal sealed class EventLog(string dataFolder, Clock clock, IKitThread thread
 
     private const long MaxBytes = 1 << 20;
 
-    private static readonly JsonSerializerOptions Format = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    private static readonly JsonSerializerOptions Format =
+        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     private readonly CappedFile _file = new(Path.Combine(dataFolder, FileName), MaxBytes);
 

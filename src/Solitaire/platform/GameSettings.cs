@@ -63,7 +63,7 @@ public sealed record GameSettings
     /// <summary>Where the test-automation server listens, for a player whose user level starts it.</summary>
     public int TestServerPort { get; init; } = 14813;
 
-    /// <summary>Reads the file of each folder in turn; a later value wins. A file that cannot be used is reported and skipped.</summary>
+    /// <summary>Reads the file of each folder; a later value wins. A damaged file is reported and skipped.</summary>
     public static GameSettings Load(params string[] folders) =>
         folders.Select(folder => Path.Combine(folder, FileName)).Where(File.Exists).Aggregate(new GameSettings(), Overlay);
 

@@ -13,7 +13,8 @@ public sealed class ConsentTests
     [InlineData("ko_KR", "", "ConsentKR_Portrait")]
     public void TheCountrysPanelHoldsTheGameBackOnceAndFitsBothWays(string locale, string countryOverride, string panel)
     {
-        using var game = new HeadlessGame(NewPlayer(locale) with { Settings = settings => settings with { CountryOverride = countryOverride } });
+        using var game = new HeadlessGame(
+            NewPlayer(locale) with { Settings = settings => settings with { CountryOverride = countryOverride } });
         game.Run(2);
         Assert.Null(Context.QXPlatform);
         Assert.DoesNotContain(game.Find(panel).AllBelow<Label>(), label => label.Text.Contains('{'));
@@ -53,7 +54,8 @@ public sealed class ConsentTests
         host.Click("Start");
 
         Assert.Equal(Qarix.Platform.IsTOSAgreed ? (1, false) : (0, true), (calls, Scene.IsLocked));
-        Assert.Equal(stored, $"{host.App.Preferences.GetString("TOS_Agreed")} {host.App.Preferences.GetString("Targeting_Ads_Agreed")}");
+        Assert.Equal(
+            stored, $"{host.App.Preferences.GetString("TOS_Agreed")} {host.App.Preferences.GetString("Targeting_Ads_Agreed")}");
     }
 
     [Fact]

@@ -127,7 +127,8 @@ public sealed class ControlCenterTests : IDisposable
     [InlineData("gamemoney", "-5", """["gamemoney",10""", false)]
     [InlineData("unknown", "5", """["gamemoney",10,"endless",2147483647]""", false)]
     [InlineData("gamemoney", "1.5", """["gamemoney",10""", true)]
-    public void AConfirmedMessageGrantsWhatItCanAndIsMarkedUnlessItMayComeRight(string item, string? amount, string wallet, bool isMarked)
+    public void AConfirmedMessageGrantsWhatItCanAndIsMarkedUnlessItMayComeRight(
+        string item, string? amount, string wallet, bool isMarked)
     {
         using var host = new PlatformApp();
         Wallet.Save();
@@ -169,7 +170,8 @@ public sealed class ControlCenterTests : IDisposable
         Assert.DoesNotContain(["", null], from => new PushMessage { From = from }.PassesSenderCheck());
     }
 
-    private static PlatformApp Start(string address) => new(new Machine { Settings = settings => settings with { ControlCenterAddress = address } });
+    private static PlatformApp Start(string address) =>
+        new(new Machine { Settings = settings => settings with { ControlCenterAddress = address } });
 
     private static void WaitForEnd(PlatformApp host) => Patience.Until(() =>
     {

@@ -40,7 +40,8 @@ public sealed class MatchTests : IDisposable
             "open True, ready second hello, fin 1600, rematch True, ready second hello, fin time, rematch False, close True",
             string.Join(", ", _master.Story));
         Assert.Equal(
-            "open True, ready first hello, recv Move { Card = 7 }, fin 1600, rematch True, ready first hello, fin time, rematch False, close False",
+            "open True, ready first hello, recv Move { Card = 7 }, fin 1600, rematch True, "
+                + "ready first hello, fin time, rematch False, close False",
             string.Join(", ", _guest.Story));
         Assert.Empty(_master.Host.Errors.Concat(_guest.Host.Errors));
     }
@@ -153,7 +154,8 @@ public sealed class MatchTests : IDisposable
 
         public Action<bool> Note(string what) => answer => Story.Add($"{what} {answer}");
 
-        public void GetReady() => Match.Ready(SelfId, "hello", (opponent, message) => Story.Add($"ready {opponent.userData} {message}"));
+        public void GetReady() =>
+            Match.Ready(SelfId, "hello", (opponent, message) => Story.Add($"ready {opponent.userData} {message}"));
 
         public void CreateQuickGame(int minOpponents, int maxOpponents, int variant, IRoomListener listener)
         {
@@ -161,7 +163,8 @@ public sealed class MatchTests : IDisposable
             Tell(room => room.OnRoomConnected(true));
         }
 
-        public void SendMessageToAll(bool reliable, byte[] data) => Opponent.Tell(room => room.OnRealTimeMessageReceived(reliable, SelfId, data));
+        public void SendMessageToAll(bool reliable, byte[] data) =>
+            Opponent.Tell(room => room.OnRealTimeMessageReceived(reliable, SelfId, data));
 
         public void LeaveRoom() => Opponent.Tell(room => room.OnParticipantLeft(SelfId));
 

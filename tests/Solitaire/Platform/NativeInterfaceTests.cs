@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine.Hosting;
 using Qarix.Store;
 
@@ -57,14 +58,31 @@ public sealed class NativeInterfaceTests
         Assert.Equal("selectalbum", Qarix.Platform.Info.recoverPoint);
     }
 
+    [Theory]
+    [InlineData(Permission.Granted, "SharePicture")]
+    [InlineData(Permission.Refused, "showShare")]
+    public void OnADeviceThatAsksFirstAPictureIsSharedOnlyWithPermission(int answer, string shared)
+    {
+        using var host = new PlatformApp();
+        var extension = DispatchProxy.Create<INativeExtension, AskingDevice>();
+        var device = (AskingDevice)extension;
+        host.App.Provide(extension);
+
+        NativeInterface.ShowShare("Title", "Text", new Texture(1, 1), null);
+        Assert.Equal("grantPermission", device.LastCall);
+        device.Listener!.OnPermissionGranted(answer);
+        host.Step();
+
+        Assert.Equal((shared, answer == Permission.Granted), (device.LastCall, File.Exists(host.Machine.DataFolder["shot.png"])));
+    }
+
     [Fact]
     public void OffAnyDeviceTheAnswersAreFixed()
     {
         using var host = new HeadlessHost();
 
-        Assert.Equal(
-            ("KR", "1.0", "com.qarix.unknown", false),
-            (NativeInterface.GetCurrentLocaleID(), NativeInterface.GetBundleVersion(), NativeInterface.GetBundleIdentifier(), NativeInterface.IsTablet));
+        Assert.Equal(("KR", false), (NativeInterface.GetCurrentLocaleID(), NativeInterface.IsTablet));
+        Assert.Equal(("1.0", "com.qarix.unknown"), (NativeInterface.GetBundleVersion(), NativeInterface.GetBundleIdentifier()));
     }
 
     [Theory]
@@ -95,10 +113,10 @@ public sealed class NativeInterfaceTests
         QXCommon.Share.SendFeedback();
         QXCommon.Share.ShowPrivacyPolicyNotice();
 
-        var os = NativeInterface.PlatformName;
+        var (os, version) = (NativeInterface.PlatformName, Profile.CurrentVersion);
         Assert.Equal(
             [
-                $"https://support.example.com/faq/?adid=a%26b&appid=TriPeaks&app_version={Profile.CurrentVersion}&os={os}&pubid=example",
+                $"https://support.example.com/faq/?adid=a%26b&appid=TriPeaks&app_version={version}&os={os}&pubid=example",
                 $"https://support.example.com/faq/terms_private?os={os}",
             ],
             host.Shell.Opened);
@@ -118,6 +136,20 @@ public sealed class NativeInterfaceTests
             Assert.Null(SceneGraph.Get);
         }
 
-        Assert.Collection(host.Errors, error => Assert.Contains("is not exist", error), error => Assert.EndsWith("on Line:2  Col:3", error));
+        Assert.Collection(
+            host.Errors, error => Assert.Contains("is not exist", error), error => Assert.EndsWith("on Line:2  Col:3", error));
+    }
+
+    public class AskingDevice : DispatchProxy
+    {
+        public string? LastCall { get; private set; }
+
+        public NativeInterfaceManager? Listener { get; private set; }
+
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
+        {
+            (LastCall, Listener) = (targetMethod!.Name, args![0] as NativeInterfaceManager ?? Listener);
+            return LastCall == nameof(INativeExtension.HasPermission) ? Permission.MayAsk : null;
+        }
     }
 }

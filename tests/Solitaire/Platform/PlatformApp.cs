@@ -30,16 +30,20 @@ internal sealed class PlatformApp : TestApp
 
     public string StoredWallet => App.Preferences.GetString("wallet_inventory");
 
-    public static ShopItem Bundle(string id, params (string Item, int Count)[] packages) =>
-        new() { id = id, rewards = [.. packages.Select(package => new ShopItem.Package { itemId = package.Item, count = package.Count })] };
+    public static ShopItem Bundle(string id, params (string Item, int Count)[] packages) => new()
+    {
+        id = id,
+        rewards = [.. packages.Select(package => new ShopItem.Package { itemId = package.Item, count = package.Count })],
+    };
 
-    public bool HasLogged(string text) =>
-        Log.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal) || entry.Message.Contains(text.Replace(' ', '_'), StringComparison.Ordinal));
+    /// <summary>Also finds assertions, which write their blanks as underscores.</summary>
+    public bool HasLogged(string text) => Log.Any(entry => entry.Message.Replace(' ', '_').Contains(text.Replace(' ', '_')));
 
     /// <summary>Puts a file into the inbox and waits until it has been looked at.</summary>
     public void Push(string json)
     {
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Machine.DataFolder["inbox"]).FullName, $"{App.Clock.Frame}.json"), json);
+        File.WriteAllText(
+            Path.Combine(Directory.CreateDirectory(Machine.DataFolder["inbox"]).FullName, $"{App.Clock.Frame}.json"), json);
         Run(2.1);
     }
 

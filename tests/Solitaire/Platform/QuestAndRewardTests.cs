@@ -12,7 +12,8 @@ public sealed class QuestAndRewardTests
         var story = new List<string>();
         QuestManager.OnAchievedQuest = Banner;
         QuestManager.ResetQuest();
-        var quests = "abc".Select(id => QuestManager.Instance.questObj!.Add(new Goal($"{id}", story, isAchieved: id == 'c'))).ToArray();
+        var quests =
+            "abc".Select(id => QuestManager.Instance.questObj!.Add(new Goal($"{id}", story, isAchieved: id == 'c'))).ToArray();
         QuestManager.Unregister(quests[1]);
         QuestManager.Register(quests[1]);
 
@@ -43,7 +44,8 @@ public sealed class QuestAndRewardTests
         bool isProgressive, bool repeats, DailyReward.TIME_TYPE timeType, int[] hours, int[] days)
     {
         using var host = new TestApp();
-        (DailyReward.isProgressive, DailyReward.isRepeatDailyReward, DailyReward.timeType, DailyReward.limit) = (isProgressive, repeats, timeType, 4);
+        (DailyReward.isProgressive, DailyReward.isRepeatDailyReward, DailyReward.timeType, DailyReward.limit) =
+            (isProgressive, repeats, timeType, 4);
 
         foreach (var (wait, day) in hours.Zip(days).Prepend((0, 1)))
         {
@@ -51,7 +53,9 @@ public sealed class QuestAndRewardTests
             var lastClaim = host.App.Preferences.GetString("QarixDailyRewardDateTime");
             Assert.Equal(day, DailyReward.IsRewardDay ? DailyReward.GetRewardDay() : 0);
             DailyReward.MarkTodayReward();
-            Assert.Equal((day > 0, day > 0), (DailyReward.HasRecivedReward(day), lastClaim != host.App.Preferences.GetString("QarixDailyRewardDateTime")));
+            Assert.Equal(
+                (day > 0, day > 0),
+                (DailyReward.HasRecivedReward(day), lastClaim != host.App.Preferences.GetString("QarixDailyRewardDateTime")));
         }
     }
 

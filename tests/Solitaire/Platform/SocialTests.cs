@@ -47,7 +47,9 @@ public sealed class SocialTests : IDisposable
         PostInEveryWay();
 
         Assert.Equal([shared, uploaded, liked], _answers);
-        Assert.Equal(["share Cleared! crown.png", "POST me/photos image=board.png message=Cleared!", "POST /me/og.likes object=page"], kit.Requests[2..]);
+        Assert.Equal(
+            ["share Cleared! crown.png", "POST me/photos image=board.png message=Cleared!", "POST /me/og.likes object=page"],
+            kit.Requests[2..]);
     }
 
     [Fact]
@@ -84,8 +86,12 @@ public sealed class SocialTests : IDisposable
 
         public void LogIn(IReadOnlyList<string> permissions, Action<SocialAnswer> answered) => Answer("login", answered);
 
-        public void Request(HttpMethod method, string path, IReadOnlyDictionary<string, object>? form, Action<SocialAnswer> answered) =>
-            Answer($"{method} {path}" + string.Concat(form?.Select(pair => $" {pair.Key}={(pair.Value as FormFile)?.Name ?? pair.Value}") ?? []), answered);
+        public void Request(
+            HttpMethod method, string path, IReadOnlyDictionary<string, object>? form, Action<SocialAnswer> answered)
+        {
+            var fields = form?.Select(pair => $" {pair.Key}={(pair.Value as FormFile)?.Name ?? pair.Value}") ?? [];
+            Answer($"{method} {path}{string.Concat(fields)}", answered);
+        }
 
         public void FeedShare(string linkDescription, string picture, Action<SocialAnswer> answered) =>
             Answer($"share {linkDescription} {picture}", answered);

@@ -8,7 +8,8 @@ public sealed class StartUpTests
     [Fact]
     public void TheInstallationIsRememberedAndAnUpdateAnnouncedOnce()
     {
-        using var first = new PlatformApp(new Machine { Time = new ManualTime(new DateTime(2026, 12, 18, 11, 45, 44), TimeSpan.FromHours(9)) });
+        using var first =
+            new PlatformApp(new Machine { Time = new ManualTime(new DateTime(2026, 12, 18, 11, 45, 44), TimeSpan.FromHours(9)) });
         var identity = (Profile.UUID, Profile.ADID, Qarix.Platform.Info.installed.Date);
         Assert.Equal((true, false), (Qarix.Platform.Info.isFirstRun, Profile.IsVersionChanged));
         Assert.EndsWith("_GUID", Profile.ADID);
@@ -21,7 +22,8 @@ public sealed class StartUpTests
 
         Assert.Equal(identity, (Profile.UUID, Profile.ADID, Qarix.Platform.Info.installed.Date));
         Assert.Equal((new DateTime(2026, 12, 18, 2, 45, 44), 3), (Profile.InstallTime, (int)Profile.DaysAfterInstall));
-        Assert.Equal((false, new DateTime(2026, 12, 18, 2, 45, 44)), (Qarix.Platform.Info.isFirstRun, Qarix.Platform.Info.lastPlayed));
+        Assert.Equal(
+            (false, new DateTime(2026, 12, 18, 2, 45, 44)), (Qarix.Platform.Info.isFirstRun, Qarix.Platform.Info.lastPlayed));
         Assert.Equal([$"0.9>{Profile.CurrentVersion}"], listener.Heard);
         using var third = new PlatformApp(second.Close() with { Prepare = null });
         Assert.False(Profile.IsVersionChanged);
@@ -35,7 +37,8 @@ public sealed class StartUpTests
             .With(app => app.Provide<IAppServices>(new BrokenKit())));
 
         Assert.True(host.HasLogged("__QarixPlatform__ is missing") && host.HasLogged("Profile.InstallTime parse Error : ?"));
-        Assert.Equal((host.App.Clock.Today, host.App.Clock.Today), (Qarix.Platform.Info.installed.Date, Profile.InstallTime.Date));
+        Assert.Equal(
+            (host.App.Clock.Today, host.App.Clock.Today), (Qarix.Platform.Info.installed.Date, Profile.InstallTime.Date));
         Assert.Equal((false, true), (Qarix.Platform.CheckAndFixedFirebase, Qarix.Platform.FinishedCheckFirebase));
     }
 
@@ -75,7 +78,8 @@ public sealed class StartUpTests
     [Fact]
     public void TheUserLevelSwitchesLoggingAndStartsOneTestServer()
     {
-        using var host = new TestApp(new Machine { Prepare = app => app.Preferences.SetInt("Profile.userLv", 0x20000C00) });
+        using var driver = new Driver();
+        using var host = new TestApp(driver.Machine.With(app => app.Preferences.SetInt("Profile.userLv", 0x20000C00)));
         Assert.Equal("SU(False) LL(True) LR(False) EC(False) AT(False) DA(False) EI(False) FQ(3)", Profile.ToString());
         Assert.True(Debugger.EnableLocalLog);
 
@@ -95,7 +99,8 @@ public sealed class StartUpTests
         Assert.Equal(2, Profile.DailySessionTime, 0.01);
         Profile.UpdateSessionStartTime();
         host.Run(1);
-        Assert.Equal((3, 3, 1), (MathF.Round(Profile.DailySessionTime), MathF.Round(Profile.DailySessionTime), Profile.DailySessionCount));
+        Assert.Equal(
+            (3, 3, 1), (MathF.Round(Profile.DailySessionTime), MathF.Round(Profile.DailySessionTime), Profile.DailySessionCount));
 
         host.Time.LocalNow += TimeSpan.FromDays(1);
 
@@ -121,7 +126,8 @@ public sealed class StartUpTests
     [InlineData("2026-03-01 08:00:00Z", 7, 2)]
     public void AStagedFeatureComesAtOnceToNewPlayersAndOnAFixedDayToOthers(string? installed, int days, int delay)
     {
-        var machine = new Machine { Time = new ManualTime(new DateTime(2026, 3, 18, 1, 0, 0), TimeSpan.FromHours(9)) }.WithText("DeviceUniqueId", "d");
+        var machine = new Machine { Time = new ManualTime(new DateTime(2026, 3, 18, 1, 0, 0), TimeSpan.FromHours(9)) }.WithText(
+            "DeviceUniqueId", "d");
         using var host = new TestApp(installed is null ? machine : machine.WithText("installed", installed));
 
         for (var day = 0; day < 4; day++, host.Time.LocalNow += TimeSpan.FromDays(1))

@@ -7,7 +7,8 @@ public sealed class WalletTests
     [Theory]
     [InlineData("", """["gamemoney",10,"endless",2147483647]""", "Error loading wallet_inventory")]
     [InlineData("{}", """["gamemoney",10,"endless",2147483647]""", "Error loading wallet_inventory")]
-    [InlineData("""["hint","4","gone",1,7,7,"gamemoney"]""", """["gamemoney",10,"endless",2147483647,"hint",4]""", "ItemID Not Found : gone")]
+    [InlineData("""["hint","4","gone",1,7,7,"gamemoney"]""",
+        """["gamemoney",10,"endless",2147483647,"hint",4]""", "ItemID Not Found : gone")]
     [InlineData("""["gamemoney",null,"hint",[],"endless",3]""", """["gamemoney",10,"endless",3]""", "gamemoney is no number")]
     public void WhatCanBeReadOfAStoredWalletIsKeptAndSavedAtThePause(string stored, string saved, string warning)
     {
@@ -27,13 +28,14 @@ public sealed class WalletTests
         Wallet.itemChangedCallback += (item, change) => changes.Add($"{item.id} {change} {item.count}");
 
         Wallet.Gain("hint", 3, "shop", 0.125f);
-        bool[] used = [Wallet.Use("hint", 5, "play", 0), Wallet.Use("hint", 1, "", 0), Wallet.Use("endless", 1, "", 0), Wallet.Use("none", 1, "", 0)];
+        var used = Array.ConvertAll(["hint", "hint", "endless", "none"], id => Wallet.Use(id, 5, "play", 0));
         Wallet.Gain("endless", 2, null, 0);
         Wallet.Gain("gamemoney", -20, null, 0);
         Wallet.Gain("gamemoney", int.MaxValue, null, 0);
 
         Assert.Equal([true, false, true, false], used);
-        Assert.Equal(["hint 3 3", "hint -5 0", "endless 2 2147483647", "gamemoney -20 0", "gamemoney 2147483647 2147483646"], changes);
+        Assert.Equal(
+            ["hint 3 3", "hint -5 0", "endless 2 2147483647", "gamemoney -20 0", "gamemoney 2147483647 2147483646"], changes);
         Assert.Contains(host.Reported(), line => line.Contains("hint") && line.Contains("shop") && line.Contains("0.12"));
     }
 

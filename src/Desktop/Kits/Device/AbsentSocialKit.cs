@@ -9,7 +9,8 @@ internal sealed class AbsentSocialKit : ISocialKit
 
     public void LogIn(IReadOnlyList<string> permissions, Action<SocialAnswer> answered) => Refuse(answered);
 
-    public void Request(HttpMethod method, string path, IReadOnlyDictionary<string, object>? form, Action<SocialAnswer> answered) =>
+    public void Request(
+        HttpMethod method, string path, IReadOnlyDictionary<string, object>? form, Action<SocialAnswer> answered) =>
         Refuse(answered);
 
     public void FeedShare(string linkDescription, string picture, Action<SocialAnswer> answered) => Refuse(answered);

@@ -3,12 +3,13 @@ using System.Reflection;
 
 namespace Desktop.Kits;
 
-/// <summary>The desktop as a device: the locale's region, the program's version, the logical screen, and no hardware ids.</summary>
+/// <summary>The desktop as a device: the locale's region, the program's version, and no hardware ids.</summary>
 internal sealed class DesktopDevice(App app) : IDevice, INetwork
 {
     public string Country => app.Kit<GameSettings>().CountryOverride is { Length: > 0 } chosen
         ? chosen.ToUpperInvariant()
-        : app.Locale.Split('.', '@')[0].Split('_', '-').Skip(1).FirstOrDefault(part => part.Length == 2)?.ToUpperInvariant() ?? "";
+        : app.Locale.Split('.', '@')[0].Split('_', '-').Skip(1)
+            .FirstOrDefault(part => part.Length == 2)?.ToUpperInvariant() ?? "";
 
     public string PackageName => PlatformContent.BundleIdentifier;
 

@@ -38,11 +38,14 @@ internal sealed class DesktopExtension(App app, IKitThread thread) : INativeExte
 
     public void SharePicture(string title, string message, Uri? file) => Decline("Sharing");
 
-    public void takePhoto(int width, int height, string fileName) => Decline("A camera", listener => listener.takePhotoCanceled());
+    public void takePhoto(int width, int height, string fileName) =>
+        Decline("A camera", listener => listener.takePhotoCanceled());
 
-    public void selectAlbum(int width, int height, string fileName) => Decline("An album", listener => listener.selectAlbumCanceled());
+    public void selectAlbum(int width, int height, string fileName) =>
+        Decline("An album", listener => listener.selectAlbumCanceled());
 
-    public void grantPermission(string permission) => Decline(permission, listener => listener.OnPermissionGranted(Permission.Refused));
+    public void grantPermission(string permission) =>
+        Decline(permission, listener => listener.OnPermissionGranted(Permission.Refused));
 
     public int HasPermission(string permission) => Permission.Refused;
 

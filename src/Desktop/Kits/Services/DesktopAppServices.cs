@@ -3,10 +3,11 @@ using System.Text.Json;
 
 namespace Desktop.Kits;
 
-/// <summary>App services without a service: push messages are JSON files put into the data folder's inbox. There is no token.</summary>
-internal sealed class DesktopAppServices(string dataFolder, TimeProvider time, IKitThread thread) : IAppServices, IPushMessaging, IDisposable
+/// <summary>App services without a service or a token: push messages are JSON files in the data folder's inbox.</summary>
+internal sealed class DesktopAppServices(string dataFolder, TimeProvider time, IKitThread thread)
+    : IAppServices, IPushMessaging, IDisposable
 {
-    public const string InboxName = "inbox";
+    private const string InboxName = "inbox";
 
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
 
@@ -31,11 +32,14 @@ internal sealed class DesktopAppServices(string dataFolder, TimeProvider time, I
 
     public void Dispose() => Release();
 
+    private string? NextFile() => Directory.Exists(_inbox)
+        ? Directory.EnumerateFiles(_inbox, "*.json", new EnumerationOptions()).Except(_stuck).Min(StringComparer.Ordinal)
+        : null;
+
     // A file is removed before it is delivered, so that it can never grant twice. One that cannot be used stays where it is.
     private void DeliverNext()
     {
-        if (MessageReceived is not { } deliver || !Directory.Exists(_inbox)
-            || Directory.EnumerateFiles(_inbox, "*.json", new EnumerationOptions()).Except(_stuck).Min(StringComparer.Ordinal) is not { } path)
+        if (MessageReceived is not { } deliver || NextFile() is not { } path)
         {
             return;
         }

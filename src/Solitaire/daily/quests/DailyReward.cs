@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Qarix;
 
-/// <summary>A calendar of rewards for coming back: whether one is due, for which day of the run, and which were received.</summary>
+/// <summary>A calendar of rewards for coming back: which day of the run is due, and which were received.</summary>
 public static class DailyReward
 {
     public const int NoDay = -1;

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Qarix.Quest;
 
-/// <summary>Follows the registered quests: it shows a banner for each that is achieved, in turn, and grants the rewards.</summary>
+/// <summary>Follows the registered quests: it shows the banners of achieved ones in turn, and grants the rewards.</summary>
 public sealed class QuestManager : SceneSingleton<QuestManager>
 {
     public SceneObject? questObj;

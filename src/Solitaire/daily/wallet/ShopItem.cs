@@ -73,7 +73,8 @@ public sealed class ShopItem
     {
         if (IsActionPrice && part is null)
         {
-            Debugger.LogError($"Action ShopItem \"{id}\" PriceID is mal formrmed \nThe valid form is ButtonName@ObjectName.MessageName");
+            Debugger.LogError(
+                $"Action ShopItem \"{id}\" PriceID is mal formrmed \nThe valid form is ButtonName@ObjectName.MessageName");
         }
 
         return IsActionPrice ? part ?? "" : "buy";

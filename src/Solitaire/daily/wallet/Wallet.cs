@@ -50,7 +50,8 @@ public static class Wallet
 
     public static void Gain(ShopItem shopItem, string? where, float unitPrice) => current?.Gain(shopItem, where, unitPrice);
 
-    public static bool Use(string id, int count, string? where, float unitPrice) => current?.Use(id, count, where, unitPrice) ?? false;
+    public static bool Use(string id, int count, string? where, float unitPrice) =>
+        current?.Use(id, count, where, unitPrice) ?? false;
 
     public static void Refund(ShopItem shopItem) => current?.Refund(shopItem);
 

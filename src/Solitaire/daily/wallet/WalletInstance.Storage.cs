@@ -39,7 +39,8 @@ public sealed partial class WalletInstance
             return false;
         }
 
-        Stored.SetString(InventoryKey, new JsonArray([.. _items.SelectMany(item => new JsonNode[] { item.id, item.count })]).ToJsonString());
+        Stored.SetString(
+            InventoryKey, new JsonArray([.. _items.SelectMany(item => new JsonNode[] { item.id, item.count })]).ToJsonString());
         Stored.Save();
         return true;
     }

@@ -23,5 +23,6 @@ public abstract class ConsentPanel : Component
     public void OnClickAdvertisingNetworksAndTheirPartnersLink() => Links.Open(advertisingPartnersURL);
 
     /// <summary>Fills in a label whose text is a format.</summary>
-    protected static void Fill(Label label, params object[] values) => label.Text = string.Format(CultureInfo.InvariantCulture, label.Text, values);
+    protected static void Fill(Label label, params object[] values) =>
+        label.Text = string.Format(CultureInfo.InvariantCulture, label.Text, values);
 }

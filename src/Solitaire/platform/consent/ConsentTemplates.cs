@@ -1,6 +1,6 @@
 namespace Solitaire.Platform;
 
-/// <summary>The consent canvas and its four panels. Each panel fits itself to the screen, so the window may turn under it.</summary>
+/// <summary>The consent canvas and its four panels. Each follows the screen, so the window may turn under it.</summary>
 internal static partial class ConsentTemplates
 {
     private const float PortraitWidth = 672;
@@ -16,7 +16,8 @@ internal static partial class ConsentTemplates
     private const string AgreeToTerms = "I accept the Terms of Service and the Privacy Policy.";
     private const string AgreeToAds = "Allow personalised ads (optional).";
 
-    private const string AboutData = "This game by {0} keeps your progress, a random ID and a log of game events on this computer. "
+    private const string AboutData =
+        "This game by {0} keeps your progress, a random ID and a log of game events on this computer. "
         + "Nothing is sent anywhere unless an online service has been set up in its settings file.";
 
     private const string AboutAds = "This version has no ad network. Should {0} add one, your answer decides whether its ads "
@@ -80,7 +81,10 @@ internal static partial class ConsentTemplates
         panel.termsOfServiceToggle = Choice(
             sheet, "Terms", "이용약관에 동의합니다. (필수)\nI accept the Terms of Service.", panel.OnClickTermsOfServiceToggle);
         panel.protectionPolicyToggle = Choice(
-            sheet, "ProtectionPolicy", "개인정보 수집 및 이용에 동의합니다. (필수)\nI accept the Privacy Policy.", panel.OnClickProtectionPolicyToggle);
+            sheet,
+            "ProtectionPolicy",
+            "개인정보 수집 및 이용에 동의합니다. (필수)\nI accept the Privacy Policy.",
+            panel.OnClickProtectionPolicyToggle);
         LinkRow(
             sheet,
             ("TermsLink", "이용약관 · Terms", panel.OnClickTermsOfSercvicesLink),
@@ -94,7 +98,8 @@ internal static partial class ConsentTemplates
         root.Fill().Node("Veil").Veil(Palette.Dimming);
         var sheet = root.Node("Panel").Scaled(KitScale).Add(new Sheet("Personalised ads", PortraitWidth, PortraitWidth));
         panel.termsOfServiceLabel = sheet.Paragraph("AboutAds", AboutAds, Prose);
-        panel.targetingAdsToggle = Choice(sheet, "TargetingAds", AgreeToAds, () => panel.OnClickTargetingAdsToggle(panel.targetingAdsToggle));
+        panel.targetingAdsToggle =
+            Choice(sheet, "TargetingAds", AgreeToAds, () => panel.OnClickTargetingAdsToggle(panel.targetingAdsToggle));
         LinkRow(
             sheet,
             ("PrivacyLink", "Privacy Policy", panel.OnClickHereLink),

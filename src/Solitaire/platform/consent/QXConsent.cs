@@ -1,6 +1,6 @@
 namespace Solitaire.Platform;
 
-/// <summary>Asks a new player to accept the terms, on the panel for their country, and later lets them change their mind on ads.</summary>
+/// <summary>Asks a new player to accept the terms, on their country's panel, and later lets them reconsider ads.</summary>
 public sealed class QXConsent : Component
 {
     private static readonly Vector2 WideReference = new(1136, 640);
@@ -54,9 +54,11 @@ public sealed class QXConsent : Component
     public void ShowTOSEU(ScreenOrientation orientation) =>
         Show(ref consentEU, Shape(orientation), panel => panel.OnDidClickStartPlaying += OnDidClickStartPlayingEU);
 
-    public void ShowTOSWorld() => Show(ref consentWorld, "", panel => panel.OnDidClickStartPlaying += OnDidClickStartPlayingWorld);
+    public void ShowTOSWorld() =>
+        Show(ref consentWorld, "", panel => panel.OnDidClickStartPlaying += OnDidClickStartPlayingWorld);
 
-    public void ShowTargetingAds() => Show(ref consentTargetingAds, "", panel => panel.OnDidClickSave += OnDidClickSaveTargetingAds);
+    public void ShowTargetingAds() =>
+        Show(ref consentTargetingAds, "", panel => panel.OnDidClickSave += OnDidClickSaveTargetingAds);
 
     public void OnDidClickStartPlayingKR() => Finish(consentKR);
 
@@ -67,7 +69,8 @@ public sealed class QXConsent : Component
     public void OnDidClickSaveTargetingAds() => Finish(consentTargetingAds);
 
     public void UpdateUIWithOrientation(ScreenOrientation orientation) =>
-        Owner.GetBelow<CanvasScaler>()?.ReferenceSize = orientation == ScreenOrientation.LandscapeLeft ? WideReference : TallReference;
+        Owner.GetBelow<CanvasScaler>()?.ReferenceSize =
+            orientation == ScreenOrientation.LandscapeLeft ? WideReference : TallReference;
 
     protected override void OnEnabled() => UpdateUIWithOrientation(App.Screen.Orientation);
 
@@ -89,7 +92,8 @@ public sealed class QXConsent : Component
     private static string Shape(ScreenOrientation orientation) =>
         orientation is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight ? "_Landscape" : "_Portrait";
 
-    private static SceneObject Create(string template, SceneObject? parent) => App.Current.Resources.Load<Template>(template)!.Create(parent);
+    private static SceneObject Create(string template, SceneObject? parent) =>
+        App.Current.Resources.Load<Template>(template)!.Create(parent);
 
     // A hidden panel raises nothing, so it is listened to once and for good.
     private void Show<T>(ref T? panel, string shape, Action<T> listen)

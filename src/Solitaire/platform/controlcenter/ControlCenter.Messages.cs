@@ -62,7 +62,7 @@ public static partial class ControlCenter
         {
             var amount = Convert.ToInt32(msg.amount, CultureInfo.InvariantCulture);
             Debugger.Assert(amount > 0, "ControlCenter.ShowMessage amount is Zero");
-            var label = msg.item == MoneyItem ? "coin" : FindItem(msg.item) is { } item ? item.name.Length > 0 ? item.name : item.id : null;
+            var label = msg.item == MoneyItem ? "coin" : LabelOf(FindItem(msg.item));
             return label is null ? null : FormattableString.Invariant($"{label} x {amount}");
         }
         catch (Exception error) when (error is FormatException or OverflowException)
@@ -71,6 +71,8 @@ public static partial class ControlCenter
             return null;
         }
     }
+
+    private static string? LabelOf(InventoryItem? item) => item is { name.Length: > 0 } ? item.name : item?.id;
 
     /// <returns>Whether the message is done with.</returns>
     private static bool Grant(Msg msg)

@@ -37,7 +37,9 @@ public static partial class ControlCenter
     {
         if (message.Data is not { Count: > 0 } values)
         {
-            return message.Notification is { } notice ? new Msg { idx = PushIdx, title = notice.Title ?? "", desc = notice.Body ?? "" } : null;
+            return message.Notification is { } notice
+                ? new Msg { idx = PushIdx, title = notice.Title ?? "", desc = notice.Body ?? "" }
+                : null;
         }
 
         return values.GetValueOrDefault("title") is { } title && values.GetValueOrDefault("desc") is { } desc

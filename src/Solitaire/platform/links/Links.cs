@@ -28,7 +28,7 @@ public static class Links
         return isTaken;
     }
 
-    /// <summary>No desktop can open a link into a phone's store: each leads to the store page of the settings, if there is one.</summary>
+    /// <summary>No desktop can open a link into a phone's store: each leads to the store page of the settings.</summary>
     public static bool OpenStore(string storeLink)
     {
         Log.Info($"Store link: {storeLink}");
@@ -48,5 +48,7 @@ public static class Links
         query.Length == 0 ? "" : "?" + string.Join('&', query.Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}"));
 
     private static Uri? Parse(string? link) =>
-        Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto" ? address : null;
+        Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto"
+            ? address
+            : null;
 }

@@ -48,7 +48,8 @@ public static class Match
     public static void Open(int gameVariant, Action<bool> callback) => impl.Open(Live.gameVariant = gameVariant, callback);
 
     /// <summary>Calls back, once both sides are ready, with the opponent and their message.</summary>
-    public static void Ready(object? userData, object? message, Action<User, object?> callback) => impl.Ready(userData, message, callback);
+    public static void Ready(object? userData, object? message, Action<User, object?> callback) =>
+        impl.Ready(userData, message, callback);
 
     public static void Send(object? msg)
     {

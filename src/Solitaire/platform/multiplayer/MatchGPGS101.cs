@@ -61,7 +61,8 @@ public sealed class MatchGPGS101(params Type[] messageTypes) : MatchImplBase, IR
         Close(true);
     }
 
-    public void OnPeersConnected(string[] participantIds) => Debugger.Log($"MatchGPGS101.OnPeersConnected {participantIds.Length}");
+    public void OnPeersConnected(string[] participantIds) =>
+        Debugger.Log($"MatchGPGS101.OnPeersConnected {participantIds.Length}");
 
     public void OnPeersDisconnected(string[] participantIds)
     {
@@ -77,7 +78,8 @@ public sealed class MatchGPGS101(params Type[] messageTypes) : MatchImplBase, IR
         }
         else if (_codec.TryDecode(data, out var kind, out var body))
         {
-            Debugger.Log($"MatchGPGS101.OnRealTimeMessageReceived {kind} reliable: {isReliable} from {senderId}, {data.Length} bytes");
+            Debugger.Log(
+                $"MatchGPGS101.OnRealTimeMessageReceived {kind} reliable: {isReliable} from {senderId}, {data.Length} bytes");
             OnRecvInternal(kind, body);
         }
         else
@@ -102,7 +104,8 @@ public sealed class MatchGPGS101(params Type[] messageTypes) : MatchImplBase, IR
         Rooms.LeaveRoom();
     }
 
-    protected override void SendInternalImpl(PACKET cmd, object? msg) => Rooms.SendMessageToAll(reliable: true, _codec.Encode(cmd, msg));
+    protected override void SendInternalImpl(PACKET cmd, object? msg) =>
+        Rooms.SendMessageToAll(reliable: true, _codec.Encode(cmd, msg));
 
     private void FindOpponent(int variant) => Rooms.CreateQuickGame(minOpponents: 1, maxOpponents: 1, variant, this);
 

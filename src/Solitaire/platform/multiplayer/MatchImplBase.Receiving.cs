@@ -72,8 +72,9 @@ public partial class MatchImplBase
 
     private void ReceiveRematch(object? msg)
     {
+        var isAnswer = msg is Match.User.Yes or Match.User.No;
         if (Holds(State is STATE.FIN or STATE.REMATCH)
-            && Holds(msg is Match.User.Yes or Match.User.No, $"MatchImplBase.OnRecv[Packet.REMATCH] Recieve message must 1 or 2,msg is{msg}"))
+            && Holds(isAnswer, $"MatchImplBase.OnRecv[Packet.REMATCH] Recieve message must 1 or 2,msg is{msg}"))
         {
             Match.Opponent!.rematchAnswer = (int)msg!;
             ConcludeRematchIfAnswered();
@@ -93,7 +94,8 @@ public partial class MatchImplBase
 
     private void ConcludeRematchIfAnswered()
     {
-        if ((Match.Me!.rematchAnswer, Match.Opponent!.rematchAnswer) is (not Match.User.NoAnswer, not Match.User.NoAnswer) answers)
+        var answers = (Match.Me!.rematchAnswer, Match.Opponent!.rematchAnswer);
+        if (answers is (not Match.User.NoAnswer, not Match.User.NoAnswer))
         {
             State = STATE.OPENED;
             Match.InitUser();

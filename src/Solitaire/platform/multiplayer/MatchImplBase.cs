@@ -108,13 +108,15 @@ public partial class MatchImplBase
         CloseImpl(opponent);
     }
 
-    protected virtual void OpenImpl(int gameVariant, Action<bool>? callback) => Debugger.Assert(false, "MatchImplBase.OpenImpl called");
+    protected virtual void OpenImpl(int gameVariant, Action<bool>? callback) =>
+        Debugger.Assert(false, "MatchImplBase.OpenImpl called");
 
     protected virtual void CloseImpl(bool opponent) => Debugger.Assert(false, "MatchImplBase.CloseImpl called");
 
-    protected virtual void SendInternalImpl(PACKET cmd, object? msg) => Debugger.Assert(false, "MatchImplBase.SendInternalImpl called");
+    protected virtual void SendInternalImpl(PACKET cmd, object? msg) =>
+        Debugger.Assert(false, "MatchImplBase.SendInternalImpl called");
 
-    /// <summary>For the implementation to report how opening went. An outcome that nobody waits for any more is ignored.</summary>
+    /// <summary>Takes the outcome of opening. One that nobody waits for any more is ignored.</summary>
     protected void OnOpenInternal(bool success)
     {
         if (State != STATE.NONE && Holds(State == STATE.OPEN, $"Match101.OnOpenInternal state: {State}"))

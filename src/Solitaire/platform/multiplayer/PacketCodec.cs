@@ -4,13 +4,13 @@ using static Qarix.MultiPlayer.MatchImplBase;
 
 namespace Qarix.MultiPlayer;
 
-/// <summary>A packet is its kind, then its body as JSON: [type name, value], or null. Only the types listed here are ever made.</summary>
+/// <summary>A packet is its kind, then its body as JSON: [type name, value], or null. Only listed types are ever made.</summary>
 internal sealed class PacketCodec(IEnumerable<Type> messageTypes)
 {
     private static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
 
     private readonly Dictionary<string, Type> _types =
-        messageTypes.Union([typeof(int), typeof(string), typeof(ReadyPacket)]).ToDictionary(type => type.Name);
+        messageTypes.Union([typeof(int), typeof(string)]).ToDictionary(type => type.Name);
 
     /// <exception cref="ArgumentException">The body is of a type that is not listed.</exception>
     public byte[] Encode(PACKET kind, object? body) => [(byte)kind, .. JsonSerializer.SerializeToUtf8Bytes(Wrap(body))];
@@ -37,11 +37,12 @@ internal sealed class PacketCodec(IEnumerable<Type> messageTypes)
         _ => throw new ArgumentException($"{value.GetType().Name} is not one of the match's message types.", nameof(value)),
     };
 
-    private object? Unwrap(JsonElement wrapped) => wrapped.ValueKind == JsonValueKind.Null ? null : wrapped.EnumerateArray().ToArray() switch
+    private object? Unwrap(JsonElement wrapped) => wrapped.Deserialize<JsonElement[]>() switch
     {
-        [var name, var userData, var message] when name.ValueEquals(nameof(ReadyPacket)) => new ReadyPacket(Unwrap(userData), Unwrap(message)),
-        [var name, var value] when _types.GetValueOrDefault(name.ToString()) is { } type && type != typeof(ReadyPacket) =>
-            value.Deserialize(type, Format),
+        null => null,
+        [var name, var userData, var message] when name.ValueEquals(nameof(ReadyPacket)) =>
+            new ReadyPacket(Unwrap(userData), Unwrap(message)),
+        [var name, var value] when _types.GetValueOrDefault(name.ToString()) is { } type => value.Deserialize(type, Format),
         _ => throw new JsonException("The body is of no known type."),
     };
 }

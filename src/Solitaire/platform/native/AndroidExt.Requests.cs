@@ -29,8 +29,10 @@ public static partial class AndroidExt
     public static void ShowShare(string title, string message, Action<bool>? callback)
     {
         Live._showShareCallback = callback;
-        Ask(new() { onShareClosed = isCanceled => Post("shareClosedEvent", () => Answer(ref Live._showShareCallback, isCanceled)) })
-            ?.showShare(title, message);
+        Ask(new()
+        {
+            onShareClosed = isCanceled => Post("shareClosedEvent", () => Answer(ref Live._showShareCallback, isCanceled)),
+        })?.showShare(title, message);
     }
 
     public static void ShowShare(string title, string message, Texture picture, Action<bool>? callback) =>
@@ -51,7 +53,8 @@ public static partial class AndroidExt
         Live._takePhotoCallback = callback;
         Ask(new()
         {
-            onTakePhotoSucceeded = path => Post($"takePhotoSucceededEvent: {path}", () => Answer(ref Live._takePhotoCallback, path)),
+            onTakePhotoSucceeded = path =>
+                Post($"takePhotoSucceededEvent: {path}", () => Answer(ref Live._takePhotoCallback, path)),
             onTakePhotoCanceled = () => Post("takePhotoCanceledEvent: "),
         })?.takePhoto(width, height, fileName);
     }
@@ -61,7 +64,8 @@ public static partial class AndroidExt
         Live._selectAlbumCallback = callback;
         Ask(new()
         {
-            onSelectAlbumSucceeded = path => Post($"selectAlbumSucceededEvent: {path}", () => Answer(ref Live._selectAlbumCallback, path)),
+            onSelectAlbumSucceeded = path =>
+                Post($"selectAlbumSucceededEvent: {path}", () => Answer(ref Live._selectAlbumCallback, path)),
             onSelectAlbumCanceled = () => Post("selectAlbumCanceledEvent: "),
         })?.selectAlbum(width, height, fileName);
     }

@@ -1,6 +1,6 @@
 namespace Qarix.Native;
 
-/// <summary>The device side of <see cref="NativeInterface"/>, over the host's bridge. Without a host it has fixed answers.</summary>
+/// <summary>The device side of <see cref="NativeInterface"/>. Without a host's bridge it has fixed answers.</summary>
 public static partial class AndroidExt
 {
     public const string NoIdentifier = "empty";
@@ -92,7 +92,8 @@ public static partial class AndroidExt
 
     public static void ShowWebPage(string url) => Log.Error("ShowWebPage need Etcetera Module Installed");
 
-    public static void ChoosePhotoAlbum(Action<Texture?>? callback) => Log.Error("ChoosePhotoAlbum need Etcetera Module Installed");
+    public static void ChoosePhotoAlbum(Action<Texture?>? callback) =>
+        Log.Error("ChoosePhotoAlbum need Etcetera Module Installed");
 
     public static void MakePlusOneButton(string url, int annotation, int size, int x, int y) =>
         Extension?.makePlusOneButton(url, annotation, size, x, y);

@@ -1,6 +1,6 @@
 namespace Qarix.Native;
 
-/// <summary>The twin of <see cref="AndroidExt"/> for a build without a device: fixed answers, and no request is answered.</summary>
+/// <summary>The twin of <see cref="AndroidExt"/> for a build without a device: fixed answers, and no callbacks.</summary>
 public static class DummyExt
 {
     public static bool IsMusicPlaying() => false;

@@ -3,7 +3,11 @@ namespace Qarix;
 /// <summary>Logs the host's warnings that memory is running short.</summary>
 public sealed class MemoryReporter
 {
-    public static MemoryReporter? mr { get => App.Current.State<Slot>().Running; private set => App.Current.State<Slot>().Running = value; }
+    public static MemoryReporter? mr
+    {
+        get => App.Current.State<Slot>().Running;
+        private set => App.Current.State<Slot>().Running = value;
+    }
 
     public static void StartReporting()
     {

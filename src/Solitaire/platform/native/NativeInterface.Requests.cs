@@ -15,7 +15,8 @@ public static partial class NativeInterface
 
     public static void ShowWebPage(string url) => Leave("webpage", () => AndroidExt.ShowWebPage(url));
 
-    public static void ChoosePhotoAlbum(Action<Texture?>? callback) => Leave("photoalbum", () => AndroidExt.ChoosePhotoAlbum(callback));
+    public static void ChoosePhotoAlbum(Action<Texture?>? callback) =>
+        Leave("photoalbum", () => AndroidExt.ChoosePhotoAlbum(callback));
 
     public static void SystemAlert(string title, string message, string positive, string? negative, Action<bool>? callback) =>
         Leave("alert", () => AndroidExt.ShowAlert(title, message, positive, negative ?? "", callback));
@@ -23,7 +24,7 @@ public static partial class NativeInterface
     public static void ShowAlert(string title, string message, string positive, Action<bool>? callback) =>
         ShowAlert(title, message, positive, "", callback);
 
-    /// <summary>The callback learns whether the positive button was pressed. While one waits, further alerts are dropped.</summary>
+    /// <summary>The callback learns whether the positive button was pressed. While it waits, other alerts are dropped.</summary>
     public static void ShowAlert(string title, string message, string positive, string negative, Action<bool>? callback) =>
         Leave("showalert", () => AndroidExt.ShowAlert(title, message, positive, negative, callback));
 
@@ -43,7 +44,8 @@ public static partial class NativeInterface
     public static void SelectAlbum(int width, int height, string fileName, Action<string>? callback) =>
         Leave("selectalbum", () => AndroidExt.SelectAlbum(width, height, fileName, callback));
 
-    public static void GrantPermission(string permission, Action<int>? callback) => AndroidExt.GrantPermission(permission, callback);
+    public static void GrantPermission(string permission, Action<int>? callback) =>
+        AndroidExt.GrantPermission(permission, callback);
 
     private static void Leave(string recoverPoint, Action request)
     {

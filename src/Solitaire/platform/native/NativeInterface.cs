@@ -12,7 +12,8 @@ public static partial class NativeInterface
 
     public static DisplayMetrics DisplayMetrics => Live.DisplayMetrics ??= App.Current.Kit<IDevice>().DisplayMetrics;
 
-    public static bool IsTablet => AndroidExt.IsOnDevice && (DisplayMetrics.Pixels / DisplayMetrics.Dpi).Length() >= SmallestTabletInches;
+    public static bool IsTablet =>
+        AndroidExt.IsOnDevice && (DisplayMetrics.Pixels / DisplayMetrics.Dpi).Length() >= SmallestTabletInches;
 
     /// <summary>The name of the operating system.</summary>
     public static string PlatformName => App.Current.Kit<IDevice>().PlatformName;
@@ -22,7 +23,8 @@ public static partial class NativeInterface
     public static bool IsMusicPlaying() => AndroidExt.IsMusicPlaying();
 
     /// <summary>The player's country code, such as "US"; empty when there is none. Any thread.</summary>
-    public static string GetCurrentLocaleID() => Live.Country.Length > 0 ? Live.Country : Live.Country = AndroidExt.GetCurrentLocaleID();
+    public static string GetCurrentLocaleID() =>
+        Live.Country.Length > 0 ? Live.Country : Live.Country = AndroidExt.GetCurrentLocaleID();
 
     public static string GetBundleVersion() => AndroidExt.GetBundleVersion();
 
@@ -66,7 +68,8 @@ public static partial class NativeInterface
 
     internal static string NewIdentifier() => $"{Guid.NewGuid()}_GUID";
 
-    private static string? AdvertiserIdentifierOrNull() => AndroidExt.AdvertiserIdentifier() is var id and not AndroidExt.NoIdentifier ? id : null;
+    private static string? AdvertiserIdentifierOrNull() =>
+        AndroidExt.AdvertiserIdentifier() is var id and not AndroidExt.NoIdentifier ? id : null;
 
     private static float GetScreenDPI() => AndroidExt.IsOnDevice ? DisplayMetrics.Dpi.Y : App.Current.Screen.Dpi;
 

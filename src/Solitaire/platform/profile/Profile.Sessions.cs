@@ -32,7 +32,11 @@ public static partial class Profile
     }
 
     /// <summary>The stored total, and this session on top of it.</summary>
-    public static float AccumSessionTime { get => Stored.GetFloat("AccumSessionTime") + ElapseTime; set => Keep("AccumSessionTime", value); }
+    public static float AccumSessionTime
+    {
+        get => Stored.GetFloat("AccumSessionTime") + ElapseTime;
+        set => Keep("AccumSessionTime", value);
+    }
 
     public static int AccumSessionCount { get => Stored.GetInt("AccumSessionCount"); set => Keep("AccumSessionCount", value); }
 
@@ -43,11 +47,13 @@ public static partial class Profile
             const string key = "UserStaticsReportTime";
             try
             {
-                return !Stored.Has(key) || App.Current.Clock.Now > DateTime.Parse(Stored.GetString(key), CultureInfo.InvariantCulture);
+                return !Stored.Has(key)
+                    || App.Current.Clock.Now > DateTime.Parse(Stored.GetString(key), CultureInfo.InvariantCulture);
             }
             catch (FormatException error)
             {
-                Debugger.LogError($"Profile.IsServerReportDate DateTime Parse error{Stored.GetString(key)}, error message : {error.Message}");
+                Debugger.LogError(
+                    $"Profile.IsServerReportDate DateTime Parse error{Stored.GetString(key)}, error message : {error.Message}");
                 return true;
             }
         }

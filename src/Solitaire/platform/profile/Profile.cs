@@ -38,11 +38,16 @@ public static partial class Profile
         }
     }
 
-    public static string InstallTimeStr => WebUtility.UrlEncode(InstallTime.ToString(InstallTimeFormat, CultureInfo.InvariantCulture));
+    public static string InstallTimeStr =>
+        WebUtility.UrlEncode(InstallTime.ToString(InstallTimeFormat, CultureInfo.InvariantCulture));
 
     public static short DaysAfterInstall => (short)(App.Current.Clock.UtcNow - InstallTime.Date).Days;
 
-    public static string LastStageName { get => Stored.GetString("VORTA.LastStage", "initial"); set => Keep("VORTA.LastStage", value); }
+    public static string LastStageName
+    {
+        get => Stored.GetString("VORTA.LastStage", "initial");
+        set => Keep("VORTA.LastStage", value);
+    }
 
     public static string IntegrityCheckKey { get => Stored.GetString("UserStatics.ICK"); set => Keep("UserStatics.ICK", value); }
 
@@ -111,7 +116,8 @@ public static partial class Profile
         return null;
     }
 
-    private static string StoredOrNew(string key, Func<string> make) => Stored.Has(key) ? Stored.GetString(key) : Keep(key, make());
+    private static string StoredOrNew(string key, Func<string> make) =>
+        Stored.Has(key) ? Stored.GetString(key) : Keep(key, make());
 
     private static string Keep(string key, string value)
     {

@@ -84,9 +84,10 @@ public static class Push
 
         public Msg(IReadOnlyDictionary<string, string?> data)
         {
-            if ((data.GetValueOrDefault("title"), data.GetValueOrDefault("desc"), data.GetValueOrDefault("item")) is ({ } t, { } d, { } i))
+            var texts = (data.GetValueOrDefault("title"), data.GetValueOrDefault("desc"), data.GetValueOrDefault("item"));
+            if (texts is (not null, not null, not null))
             {
-                (title, desc, item) = (t, d, i);
+                (title, desc, item) = (texts.Item1, texts.Item2, texts.Item3);
                 IsWrong = !Holds(Wallet.Get(item) is not null, "itemKey is wrong")
                     || data.GetValueOrDefault("amount") is not { } text
                     || !Holds(BigInteger.TryParse(text, CultureInfo.InvariantCulture, out _), "amount value _ wrong format")

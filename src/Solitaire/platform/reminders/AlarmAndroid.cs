@@ -27,5 +27,6 @@ public static class AlarmAndroid
         }
     }
 
-    public static void AllUnregister(List<Alarm.Entry> entries) => entries.ForEach(entry => Scheduler.unregistNotification(entry.index));
+    public static void AllUnregister(List<Alarm.Entry> entries) =>
+        entries.ForEach(entry => Scheduler.unregistNotification(entry.index));
 }

@@ -5,15 +5,19 @@ public static partial class Heraldon
 {
     public static void facebookLoginFailed(string error) => Note(ref Live.fbCancel, $"facebookLoginFailed : {error}");
 
-    public static void facebookReauthorizationFailed(string error) => Note(ref Live.fbCancel, $"facebookReauthorizationFailed : {error}");
+    public static void facebookReauthorizationFailed(string error) =>
+        Note(ref Live.fbCancel, $"facebookReauthorizationFailed : {error}");
 
     public static void facebookDialogFailed(string error) => Note(ref Live.fbCancel, $"facebookDialogFailed : {error}");
 
-    public static void facebookGraphRequestFailed(string error) => Note(ref Live.fbCancel, $"facebookGraphRequestFailed : {error}");
+    public static void facebookGraphRequestFailed(string error) =>
+        Note(ref Live.fbCancel, $"facebookGraphRequestFailed : {error}");
 
-    public static void facebookDialogCompletedWithUrl(string url) => Note(ref Live.fbDone, $"facebookDialogCompletedWithUrl : {url}");
+    public static void facebookDialogCompletedWithUrl(string url) =>
+        Note(ref Live.fbDone, $"facebookDialogCompletedWithUrl : {url}");
 
-    public static void facebookGraphRequestCompleted(string result) => Note(ref Live.fbDone, $"facebookGraphRequestCompleted : {result}");
+    public static void facebookGraphRequestCompleted(string result) =>
+        Note(ref Live.fbDone, $"facebookGraphRequestCompleted : {result}");
 
     public static void facebookComposerCompleted(bool didSucceed) => (didSucceed ? ref Live.fbDone : ref Live.fbCancel) = true;
 

@@ -21,7 +21,8 @@ public static partial class Heraldon
         }
     }
 
-    public static void FacebookLikePage(string url, Action<bool>? callback) => TaskManager.StartRoutine(coFacebookLikePage(url, callback));
+    public static void FacebookLikePage(string url, Action<bool>? callback) =>
+        TaskManager.StartRoutine(coFacebookLikePage(url, callback));
 
     /// <summary>Does nothing, and never calls back.</summary>
     public static void Twit(string message, Action<bool>? callback) { }
@@ -29,7 +30,8 @@ public static partial class Heraldon
     /// <summary>The callback gets the photo's id, which is empty after a failure.</summary>
     public static void facebookUploadImage(string message, Texture image, Action<string>? callback)
     {
-        var form = new Dictionary<string, object> { ["image"] = new FormFile(image.Name + ".png", image.ToPng()), ["message"] = message };
+        var file = new FormFile(image.Name + ".png", image.ToPng());
+        var form = new Dictionary<string, object> { ["image"] = file, ["message"] = message };
         Kit.Request(HttpMethod.Post, "me/photos", form, answer =>
         {
             callback?.Invoke(answer.HasFailed ? "" : parseResult(answer.Text)?["id"]?.ToString() ?? "");
@@ -51,12 +53,15 @@ public static partial class Heraldon
             Conclude(id.Length > 0);
         }));
 
-    private static IEnumerator coFacebookLikePage(string url, Action<bool>? callback) =>
-        Publish(callback, () => Kit.Request(HttpMethod.Post, "/me/og.likes", new Dictionary<string, object> { ["object"] = url }, answer =>
+    private static IEnumerator coFacebookLikePage(string url, Action<bool>? callback)
+    {
+        var form = new Dictionary<string, object> { ["object"] = url };
+        return Publish(callback, () => Kit.Request(HttpMethod.Post, "/me/og.likes", form, answer =>
         {
             Log.Info($"Heraldon like : {answer.Error ?? answer.Text}");
             Conclude(Succeeded(answer));
         }));
+    }
 
     private static IEnumerator Publish(Action<bool>? callback, Action post)
     {

@@ -23,24 +23,27 @@ public static partial class Heraldon
     private static ISocialKit Kit => App.Current.Kit<ISocialKit>();
 
     /// <summary>Logs in and obtains the permission to publish, as far as that is still to do.</summary>
-    public static void FacebookReadyToPublish(Action<bool>? callback) => TaskManager.StartRoutine(coFacebookReadyForPublish(callback));
+    public static void FacebookReadyToPublish(Action<bool>? callback) =>
+        TaskManager.StartRoutine(coFacebookReadyForPublish(callback));
 
     public static bool isPermissionExist(string name) => Live.permissions?.Contains(name) ?? false;
 
     /// <summary>Reads which permissions the network lists; <paramref name="done"/> learns whether it could.</summary>
-    public static void buildPermissionList(Action<bool>? done = null) => Kit.Request(HttpMethod.Get, PermissionsPath, null, answer =>
-    {
-        Log.Info($"Heraldon.buildPermissionList response : {answer.Text}");
-        var entries = parseResult(answer.Text)?["data"] as JsonArray;
-        Debugger.Assert(entries is not null);
-        if (entries is not null)
+    public static void buildPermissionList(Action<bool>? done = null) =>
+        Kit.Request(HttpMethod.Get, PermissionsPath, null, answer =>
         {
-            Live.permissions = [.. entries.OfType<JsonObject>().Select(entry => entry["permission"]?.ToString()).OfType<string>()];
-            Log.Info($"permissionList : {string.Join(", ", Live.permissions)}");
-        }
+            Log.Info($"Heraldon.buildPermissionList response : {answer.Text}");
+            var entries = parseResult(answer.Text)?["data"] as JsonArray;
+            Debugger.Assert(entries is not null);
+            if (entries is not null)
+            {
+                Live.permissions =
+                    [.. entries.OfType<JsonObject>().Select(entry => entry["permission"]?.ToString()).OfType<string>()];
+                Log.Info($"permissionList : {string.Join(", ", Live.permissions)}");
+            }
 
-        done?.Invoke(entries is not null);
-    });
+            done?.Invoke(entries is not null);
+        });
 
     /// <returns>Null when the text is no JSON object.</returns>
     public static JsonObject? parseResult(string? text)
@@ -131,7 +134,8 @@ public static partial class Heraldon
 
     private static bool Succeeded(SocialAnswer answer) => !answer.HasFailed && !Says(answer, "cancelled", JsonValueKind.True);
 
-    private static bool Says(SocialAnswer answer, string key, JsonValueKind value) => parseResult(answer.Text)?[key]?.GetValueKind() == value;
+    private static bool Says(SocialAnswer answer, string key, JsonValueKind value) =>
+        parseResult(answer.Text)?[key]?.GetValueKind() == value;
 
     private static void BeginOperation() => Live.fbCancel = Live.fbDone = false;
 

@@ -14,7 +14,11 @@ public static class Module
         }
     }
 
-    private static SceneObject? _holder { get => App.Current.State<Slot>().Holder; set => App.Current.State<Slot>().Holder = value; }
+    private static SceneObject? _holder
+    {
+        get => App.Current.State<Slot>().Holder;
+        set => App.Current.State<Slot>().Holder = value;
+    }
 
     public static void Init()
     {

@@ -42,7 +42,8 @@ public static partial class Platform
     /// <summary>Notes that the game itself is sending the player elsewhere, so that the next pause is no real one.</summary>
     public static void SetRecoverPoint(string name) => Context.QXPlatform?.recoverPoint = name;
 
-    public static void SystemAlert(string title, string message, string positiveButton, string? negativeButton, Action<bool>? callback) =>
+    public static void SystemAlert(
+        string title, string message, string positiveButton, string? negativeButton, Action<bool>? callback) =>
         NativeInterface.SystemAlert(title, message, positiveButton, negativeButton, callback);
 
     public static void SafeCallback(Action? func) => func?.Invoke();
@@ -76,9 +77,10 @@ public static partial class Platform
 
     private static void CheckAppServices()
     {
+        // Taken here, because only the main thread may bring the runner into being.
         var runner = TaskRunner.Instance;
         App.Current.Kit<IAppServices>().CheckDependencies().ContinueWith(
-            check => runner.ExecuteOnMainThread(() => OnAppServicesChecked(check is { IsCompletedSuccessfully: true, Result: true })),
+            check => runner.ExecuteOnMainThread(() => OnAppServicesChecked(check.IsCompletedSuccessfully && check.Result)),
             CancellationToken.None,
             TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default);

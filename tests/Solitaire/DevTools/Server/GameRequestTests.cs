@@ -59,7 +59,7 @@ public sealed class GameRequestTests : IDisposable
         Assert.Equal("""{"items":"A,B,"}""", _driver.Text("GetAllShopItems"));
         Assert.Matches("""^\{"boottime":"1\.\d\d"\}$""", _driver.Text("GetPlatformPerformance"));
         Assert.Matches("""^\{"memory":[\d.]+\}$""", _driver.Text("GetProfile"));
-        // PENDING(platform): Assert.Contains("\"RatePopup\"", _driver.Text("GetSceneGraph"));
+        Assert.Contains("\"RatePopup\"", _driver.Text("GetSceneGraph"));
         var ads = JsonNode.Parse(_driver.Text("GetAdConfig"))!;
         Assert.Equal("ClearPopup", (string?)ads["zoneList"]![0]!["Name"]);
         Assert.NotEmpty(ads["config"]!["order"]!.AsArray());
