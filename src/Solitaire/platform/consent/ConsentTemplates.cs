@@ -5,7 +5,7 @@ internal static partial class ConsentTemplates
 {
     private const float PortraitWidth = 672;
     private const float LandscapeWidth = 960;
-    private const float WideLandscapeWidth = 1180;
+    private const float WideLandscapeWidth = 1220;
     private const float ChoiceHeight = 80;
     private const float StartButtonWidth = 380;
 
@@ -18,14 +18,14 @@ internal static partial class ConsentTemplates
 
     private const string AboutData =
         "This game by {0} keeps your progress, a random ID and a log of game events on this computer. "
-        + "Nothing is sent anywhere unless an online service has been set up in its settings file.";
+        + "Nothing is sent anywhere unless you set up an online service.";
 
     private const string AboutAds = "This version has no ad network. Should {0} add one, your answer decides whether its ads "
         + "may be chosen for you.";
 
     private const string AboutDataInKorean = "{0}의 이 게임은 진행 상황, 임의의 ID, 게임 이벤트 기록을 이 컴퓨터에 저장합니다. "
         + "설정 파일에 온라인 서비스를 지정하지 않는 한 어떤 정보도 외부로 전송되지 않습니다. 문의: {2}\n개인정보 처리방침: {1}\n\n"
-        + AboutData + " Questions: {3}";
+        + AboutData + " Email: {3}";
 
     private static readonly Vector2 LogoSize = new(416, 282);
     private static readonly TextStyle Prose = TextStyles.Body with { Size = 24, Alignment = Anchor.TopLeft };
