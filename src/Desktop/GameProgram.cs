@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Desktop.Host;
 using Desktop.Kits;
@@ -7,6 +8,8 @@ namespace Desktop;
 /// <summary>One run of the game in a window, from claiming the data folder to the last write.</summary>
 internal static class GameProgram
 {
+    private const string LaunchProfileName = "launch.profile";
+
     /// <returns>The exit code.</returns>
     public static int Run(Launch launch, bool software)
     {
@@ -25,6 +28,10 @@ internal static class GameProgram
     private static void Play(Launch launch, bool software)
     {
         using var folder = DataFolder.Claim(launch.DataFolder);
+
+        // The runtime notes what a launch compiles, and the next time compiles that ahead on another core.
+        ProfileOptimization.SetProfileRoot(launch.DataFolder);
+        ProfileOptimization.StartProfile(LaunchProfileName);
         using var sdl = new SdlSession();
         using var app = new App(new AppOptions
         {
