@@ -22,7 +22,8 @@ internal sealed class LaunchTime : IMeasurement
         player.CloseInto(data.Path);
 
         var seconds = Enumerable.Range(0, Launches).Select(_ => Launch(screen, data.Path)).ToArray();
-        return [new Figure($"Launch to the first pick of a saved game, median of {Launches}", Figure.Percentile(seconds, 50), "s", AtMost: 1.6)];
+        var median = Figure.Percentile(seconds, 50);
+        return [new Figure($"Launch to the first pick of a saved game, median of {Launches}", median, "s", AtMost: 1.6)];
     }
 
     private static double Launch(VirtualScreen screen, string dataFolder)

@@ -54,7 +54,8 @@ public sealed class Driver : IDisposable
         return reply.GetAwaiter().GetResult();
     }
 
-    public string Post(string body, string path = "action", params (string, string)[] headers) => Await(PostAsync(body, path, headers));
+    public string Post(string body, string path = "action", params (string, string)[] headers) =>
+        Await(PostAsync(body, path, headers));
 
     /// <summary>The value of a command that must succeed.</summary>
     public JsonNode Ask(string action, object? parameters = null) => Expect("0", action, parameters);
@@ -64,12 +65,15 @@ public sealed class Driver : IDisposable
     /// <summary>The message of a command that must fail.</summary>
     public string Failure(string action, object? parameters = null) => (string)Expect("13", action, parameters)!;
 
-    public string Find(string selector, string strategy = "xpath") => (string)Ask("FindElement", new { strategy, selector })["ELEMENT"]!;
+    public string Find(string selector, string strategy = "xpath") =>
+        (string)Ask("FindElement", new { strategy, selector })["ELEMENT"]!;
 
     public string[] FindAll(string selector, string strategy) =>
-        [.. Ask("FindElement", new { strategy, selector, multiple = true }).AsArray().Select(entry => (string)entry!["ELEMENT"]!)];
+        [.. Ask("FindElement", new { strategy, selector, multiple = true }).AsArray()
+            .Select(entry => (string)entry!["ELEMENT"]!)];
 
-    public string Property(string elementId, string name) => Text("ElementReflection", new { elementId, name, type = "property" });
+    public string Property(string elementId, string name) =>
+        Text("ElementReflection", new { elementId, name, type = "property" });
 
     public string Call(string type, string method, string? p1 = null) => Text("CallStatic", new { @class = type, method, p1 });
 
@@ -78,6 +82,8 @@ public sealed class Driver : IDisposable
     private JsonNode Expect(string status, string action, object? parameters)
     {
         var reply = JsonNode.Parse(Post(Command(action, parameters)))!;
-        return (string?)reply["status"] == status ? reply["value"]! : throw new InvalidOperationException($"{action} answered {reply}");
+        return (string?)reply["status"] == status
+            ? reply["value"]!
+            : throw new InvalidOperationException($"{action} answered {reply}");
     }
 }

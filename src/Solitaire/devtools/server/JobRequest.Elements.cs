@@ -24,7 +24,8 @@ public abstract partial class JobRequest
 
     private static Component? FindSticky(string id)
     {
-        var sticky = App.Current.Stage.All<Sticky>(includeInactive: true).FirstOrDefault(item => item.Id == ElementId.ObjectPart(id));
+        var sticky = App.Current.Stage.All<Sticky>(includeInactive: true)
+            .FirstOrDefault(item => item.Id == ElementId.ObjectPart(id));
         return sticky is null ? null : Element.Find(sticky.Owner, ElementId.ComponentPart(id));
     }
 

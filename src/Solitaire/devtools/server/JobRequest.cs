@@ -5,7 +5,7 @@ using TPX.Responses;
 
 namespace TPX;
 
-/// <summary>A kind of command. It is made on the connection's thread, and touches the game only in <see cref="Process"/>.</summary>
+/// <summary>A kind of command. Made on the connection's thread, it touches the game only in <see cref="Process"/>.</summary>
 public abstract partial class JobRequest(JsonObject? data)
 {
     /// <summary>The command's "params".</summary>
@@ -24,7 +24,8 @@ public abstract partial class JobRequest(JsonObject? data)
     protected static StringResponse Compact(object? value) =>
         new(JsonWriter.Serialize(value, new JsonWriterSettings { PrettyPrint = false }));
 
-    protected static StringResponse Compact(string member, object value) => Compact(new Dictionary<string, object> { [member] = value });
+    protected static StringResponse Compact(string member, object value) =>
+        Compact(new Dictionary<string, object> { [member] = value });
 
     protected static NotSupportedException Unsupported() => new("Unsupported element request");
 

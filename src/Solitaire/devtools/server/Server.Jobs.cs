@@ -17,7 +17,7 @@ public sealed partial class Server
     public static List<Type> GetTypesInNameSpace(Assembly module, string nameSpace) =>
     [
         .. module.GetTypes().Where(type => type.Namespace == nameSpace && type.BaseType == typeof(JobRequest))
-            .OrderBy(type => type == typeof(GetCommandList) ? nameof(GetSceneGraph) + type.Name : type.Name, StringComparer.Ordinal),
+            .OrderBy(type => (type == typeof(GetCommandList) ? nameof(GetSceneGraph) : "") + type.Name, StringComparer.Ordinal),
     ];
 
     public void AddActionHandler(string requestCommand, Type requestType)

@@ -22,7 +22,8 @@ public sealed class OrientationObserver : Component
     {
         var camera = App.Current.Stage.MainCamera;
         Debugger.Assert(camera is not null);
-        if (camera is SpriteCamera { Settings: var settings } && ori is ScreenOrientation.Portrait or ScreenOrientation.LandscapeLeft)
+        if (camera is SpriteCamera { Settings: var settings }
+            && ori is ScreenOrientation.Portrait or ScreenOrientation.LandscapeLeft)
         {
             settings.NativeResolution = ori == ScreenOrientation.Portrait ? PortraitResolution : LandscapeResolution;
         }

@@ -8,7 +8,11 @@ public sealed class OrientationSensor : Component
     /// <summary>A change that nobody listens to is kept for the first listener.</summary>
     public static event Action<Vector2>? onChangeResolution { add => Live.Resized += value; remove => Live.Resized -= value; }
 
-    public static event Action<DeviceOrientation>? onChangeOrientation { add => Live.Turned += value; remove => Live.Turned -= value; }
+    public static event Action<DeviceOrientation>? onChangeOrientation
+    {
+        add => Live.Turned += value;
+        remove => Live.Turned -= value;
+    }
 
     public static ScreenOrientation lastOrientation => Live.LastOrientation;
 

@@ -73,7 +73,8 @@ public abstract class PanelAnimation : Component, IAnimationHandler
         return Move(start, ShowDuration)?.From().WithEase(ShowEase, amplitude, AdjustedShowTime);
     }
 
-    protected ValueTween? MoveTo(Vector3? end) => Move(end, CloseDuration)?.WithEase(CloseEase, DefaultAmplitude, AdjustedCloseTime);
+    protected ValueTween? MoveTo(Vector3? end) =>
+        Move(end, CloseDuration)?.WithEase(CloseEase, DefaultAmplitude, AdjustedCloseTime);
 
     /// <summary>Reports the end of a show, a little later when the panel is still far from its place.</summary>
     /// <returns>Whether the report was made at once.</returns>

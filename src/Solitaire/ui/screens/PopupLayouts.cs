@@ -5,8 +5,8 @@ namespace Solitaire.Ui;
 /// screen is active and is what the animation moves.
 /// </summary>
 /// <typeparam name="T">What the handler works a layout through.</typeparam>
-public sealed class PopupLayouts<T>(CustomPopupAnimation anim, (SceneObject Node, T UI) portrait, (SceneObject Node, T UI) landscape)
-    : Component
+public sealed class PopupLayouts<T>(
+    CustomPopupAnimation anim, (SceneObject Node, T UI) portrait, (SceneObject Node, T UI) landscape) : Component
 {
     /// <summary>The screen has changed its size while the popup is open, and the right layout shows.</summary>
     public event Action<Vector2>? Switched;

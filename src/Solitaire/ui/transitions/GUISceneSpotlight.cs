@@ -46,7 +46,8 @@ public sealed class GUISceneSpotlight : SceneSingleton<GUISceneSpotlight>
         }
 
         root.Z(-150).Name = kSpotlightTag;
-        (Live._spotlight, Live._plane, Live._spot, Live._cam) = (root, root.Child("plane"), root.Child("spot"), root.Child("cam"));
+        Live._spotlight = root;
+        (Live._plane, Live._spot, Live._cam) = (root.Child("plane"), root.Child("spot"), root.Child("cam"));
         UpdateScale();
     }
 
@@ -72,7 +73,13 @@ public sealed class GUISceneSpotlight : SceneSingleton<GUISceneSpotlight>
         }
 
         var view = Live._spot.OrNull()?.Get<MeshView>();
-        view?.Mesh = mode switch { Star => GetStarMesh(), Circle => GetCircleMesh(), Hexagon => GetHexagonMesh(), _ => view.Mesh };
+        view?.Mesh = mode switch
+        {
+            Star => GetStarMesh(),
+            Circle => GetCircleMesh(),
+            Hexagon => GetHexagonMesh(),
+            _ => view.Mesh,
+        };
         if (mode == Hexagon)
         {
             view?.Placement.Rotation = HexagonTurn;

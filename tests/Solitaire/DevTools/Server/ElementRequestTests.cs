@@ -38,8 +38,8 @@ public sealed class ElementRequestTests : IDisposable
         var (placement, image) = ($"{_ok.Placement.Id}", $"{_ok.Require<Image>().Id}");
         (string Strategy, string Selector, string Id)[] searches =
         [
-            ("name", "OK", placement), ("name", "OK:Image[2]", image), ("tag name", "primary:Image", image), ("id", image, placement),
-            ("xpath", "Plain/OK", placement), ("xpath", "/Dialog/Canvas/Plain/OK:Image", image),
+            ("name", "OK", placement), ("name", "OK:Image[2]", image), ("tag name", "primary:Image", image),
+            ("id", image, placement), ("xpath", "Plain/OK", placement), ("xpath", "/Dialog/Canvas/Plain/OK:Image", image),
             ("class name", "Button", placement), ("class name", "Engine.Controls.Button", placement),
         ];
         _canvas.Node("OK").Hidden();
@@ -76,13 +76,15 @@ public sealed class ElementRequestTests : IDisposable
         string Attribute(string attribute) => _driver.Text("GetElementAttribute", new { elementId, attribute });
 
         Assert.Equal("""{"x":"0","y":"0","z":"0"}""", _driver.Ask("GetElementLocation", new { elementId }).ToJsonString());
-        Assert.Equal("""{"width":"200","height":"80","depth":"0"}""", _driver.Ask("GetElementSize", new { elementId }).ToJsonString());
+        Assert.Equal(
+            """{"width":"200","height":"80","depth":"0"}""", _driver.Ask("GetElementSize", new { elementId }).ToJsonString());
         Assert.Equal(
             ["Button", "Engine.Controls.Button", "true", "true", "false"],
             "name className displayed enabled selected".Split(' ').Select(Attribute));
         Assert.Equal("True", _driver.Property(elementId, "IsInteractable"));
         Assert.Equal("OK (Button)", _driver.Text("ElementReflection", new { elementId, name = "ToString", type = "method0" }));
-        Assert.Equal("Unsupported element request", _driver.Failure("GetElementAttribute", new { elementId, attribute = "colour" }));
+        Assert.Equal(
+            "Unsupported element request", _driver.Failure("GetElementAttribute", new { elementId, attribute = "colour" }));
 
         _ok.At(-261, 600);
         Assert.Equal("false", Attribute("displayed"));
@@ -109,9 +111,9 @@ public sealed class ElementRequestTests : IDisposable
     public void PointerEventsReachTheObjectItselfAndALongPressAnswersAfterItsRelease()
     {
         var at = new { elementId = _driver.Find("OK"), x = "5", y = 9, duration = 0.25 };
-        foreach (var action in new[] { "ClickElement", "TouchDownElement", "TouchMoveElement", "TouchUpElement", "ComplexTapElement" })
+        foreach (var action in "Click TouchDown TouchMove TouchUp ComplexTap".Split(' '))
         {
-            _driver.Ask(action, at);
+            _driver.Ask(action + "Element", at);
         }
 
         _driver.Ask("TouchLongClickElement", at);
@@ -131,7 +133,8 @@ public sealed class ElementRequestTests : IDisposable
 
         Assert.StartsWith("""<?xml version="1.0" encoding="utf-16"?><hierarchy><Canvas class=""", source);
         var elements = XElement.Parse(source).Element("Canvas")!.Elements().ToList();
-        Assert.Equal(["OK", "Button..1.", "_x0031_st_x003A_._x003C_a_x0026_b_x003E_", "_", "bell_x0007_"], elements.Select(e => e.Name));
+        Assert.Equal(
+            ["OK", "Button..1.", "_x0031_st_x003A_._x003C_a_x0026_b_x003E_", "_", "bell_x0007_"], elements.Select(e => e.Name));
         Assert.Equal(
             ["true", "OK", "/Dialog/Canvas/Plain/OK", "0", "", "true", "true", "[0,0][200,80]", "true", "false"],
             elements[0].Attributes().Skip(2).Select(attribute => attribute.Value));

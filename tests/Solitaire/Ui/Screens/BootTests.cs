@@ -16,7 +16,8 @@ public sealed class BootTests
 
         game.RunUntil(() => Scene.hasEnteredFirstScene, seconds: 0.55);
 
-        Assert.Equal(("PlayScene", true, false), (Scene.CurrentScene()!.Name, game.App.Screen.IsPortrait, game.App.Screen.IsBusy));
+        Assert.Equal(
+            ("PlayScene", true, false), (Scene.CurrentScene()!.Name, game.App.Screen.IsPortrait, game.App.Screen.IsBusy));
         Assert.Empty(game.FindAll("Splash"));
         Assert.Empty(game.Errors);
     }

@@ -14,7 +14,8 @@ public sealed class PopupAnimationTests : IDisposable
     [InlineData(ANIMATIONDIRECTION.LEFT, 1440, 0, 1, 0.9)]
     [InlineData(ANIMATIONDIRECTION.ZOOM, 0, 0, 0, 0.9)]
     [InlineData(ANIMATIONDIRECTION.NONE, 0, 0, 1, 0.3)]
-    public void ACanvasPanelComesFromOneSideAndLeavesByTheOther(ANIMATIONDIRECTION way, float x, float y, float scale, double seconds)
+    public void ACanvasPanelComesFromOneSideAndLeavesByTheOther(
+        ANIMATIONDIRECTION way, float x, float y, float scale, double seconds)
     {
         var animation = _stage.Screen("A").Require<CustomPopupAnimation>();
         (animation.ShowDirection, animation.CloseDirection, animation.ShowDuration) = (way, way, 0.7f);
@@ -38,8 +39,8 @@ public sealed class PopupAnimationTests : IDisposable
     {
         var root = new SceneObject("World");
         var (panel, backdrop) = (root.Group("Panel"), root.Group("Backdrop").Hidden());
-        var animation = root.Add(
-            new PopupAnimation { Cam = root.Camera(0, 5), Target = panel, BG = backdrop, ShowDirection = way, CloseDirection = way });
+        var animation = root.Add(new PopupAnimation { Cam = root.Camera(0, 5), Target = panel, BG = backdrop });
+        animation.ShowDirection = animation.CloseDirection = way;
 
         var step = TaskManager.StartRoutine(animation.CoShowAnimation())!;
         Assert.Equal((new Vector3(x, y, 0), true), (panel.Placement.LocalPosition, backdrop.IsActive));

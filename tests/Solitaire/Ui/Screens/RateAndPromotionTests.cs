@@ -2,8 +2,8 @@ namespace Tests.UiTests;
 
 public sealed class RateAndPromotionTests : IDisposable
 {
-    private readonly HeadlessGame _game =
-        HeadlessGame.AtEmptyTable(new Machine { Settings = settings => settings with { StorePage = "https://example.com/store" } });
+    private readonly HeadlessGame _game = HeadlessGame.AtEmptyTable(
+        new Machine { Settings = settings => settings with { StorePage = "https://example.com/store" } });
 
     public void Dispose() => _game.Dispose();
 

@@ -56,7 +56,8 @@ public sealed class SceneChangeTests : IDisposable
     [InlineData("StarSpotlight", 1.2, true)]
     [InlineData("HexagonSpotlight", 1.2, true)]
     [InlineData("Custom", 1.2, true)]
-    public void EveryTransitionHidesTheSwitchAndEndsOnAClearScreenWhateverHappensMeanwhile(string name, double seconds, bool darkens)
+    public void EveryTransitionHidesTheSwitchAndEndsOnAClearScreenWhateverHappensMeanwhile(
+        string name, double seconds, bool darkens)
     {
         _stage.Settle().Run(1);
         Scene.TransitionName = name;

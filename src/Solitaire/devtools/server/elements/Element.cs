@@ -43,7 +43,8 @@ public static class Element
     }
 
     public static bool DetermineDisplayed(Component c) => c.Owner.IsActiveInHierarchy
-        && ConstructScreenRect(c) is { X: >= 0, Y: >= 0 } rect && rect.Right <= c.App.Screen.Width && rect.Top <= c.App.Screen.Height;
+        && ConstructScreenRect(c) is { X: >= 0, Y: >= 0 } rect
+        && rect.Right <= c.App.Screen.Width && rect.Top <= c.App.Screen.Height;
 
     public static bool GetEnabled(Component c) => c.IsEnabled;
 
@@ -53,7 +54,9 @@ public static class Element
         ResultText((c.GetType().GetProperty(name) ?? throw new MissingMemberException(GetClassName(c), name)).GetValue(c), name);
 
     public static string ReflectMethod0(Component c, string name) => ResultText(
-        (c.GetType().GetMethod(name, Type.EmptyTypes) ?? throw new MissingMethodException(GetClassName(c), name)).Invoke(c, null), name);
+        (c.GetType().GetMethod(name, Type.EmptyTypes) ?? throw new MissingMethodException(GetClassName(c), name))
+            .Invoke(c, null),
+        name);
 
     /// <summary>The text of the object's label, or else of its input field.</summary>
     internal static string GetText(SceneObject item) => item.Get<Label>()?.Text ?? item.Require<InputField>().Text;

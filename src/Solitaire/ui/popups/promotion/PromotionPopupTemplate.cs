@@ -14,12 +14,14 @@ internal static class PromotionPopupTemplate
         var body = panel.PopupFrame("Daily Challenge", handler.OnClickClose);
         var picture = body.Node("Picture").Band(Anchor.Top, PictureHeight).FeltWell();
         picture.Node("Glow").Size(PictureHeight, PictureHeight).Image("effects/glow", Palette.Gold.WithAlpha(0.5f));
-        handler.image = picture.Node("Castle").Fill(Spacing.Small).Image(CastleArt.Name(0, CastleArt.Stages), mode: ImageMode.Fit);
+        handler.image = picture.Node("Castle").Fill(Spacing.Small)
+            .Image(CastleArt.Name(0, CastleArt.Stages), mode: ImageMode.Fit);
         picture.Node("Medal").Size(MedalSize, MedalSize).At(-MedalOffset, 0).Image("effects/medal");
         picture.Node("Medal").Size(MedalSize, MedalSize).At(MedalOffset, 0).Image("effects/medal");
         handler.title = panel.Child("Title")!.Require<Label>();
         handler.contents = body.Node("Text").Fill(new Insets(0, PictureHeight, 0, Sizes.ButtonHeight))
             .BodyLabel("A new deal is waiting every day.\nWin medals and watch your castle grow!");
-        body.Node("TryNow").Size(320, Sizes.ButtonHeight).Pin(Anchor.Bottom).PrimaryButton("Try Now", handler.OnClickTryNow, "daily");
+        body.Node("TryNow").Size(320, Sizes.ButtonHeight).Pin(Anchor.Bottom)
+            .PrimaryButton("Try Now", handler.OnClickTryNow, "daily");
     }
 }

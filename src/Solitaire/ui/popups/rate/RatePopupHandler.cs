@@ -1,6 +1,6 @@
 namespace Solitaire.Ui;
 
-/// <summary>"RatePopup": asks whether the player enjoys the game, for a rating, or for feedback. Closes with "Yes" or "No".</summary>
+/// <summary>"RatePopup": asks about the game, for a rating or for feedback, and closes with "Yes" or "No".</summary>
 public sealed class RatePopupHandler : PopupHandler
 {
     public Label title = null!;

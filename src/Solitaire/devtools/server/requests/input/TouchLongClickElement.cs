@@ -21,7 +21,8 @@ public sealed class TouchLongClickElement(JsonObject? data) : JobRequest(data)
 
     private double? m_endTime => m_startTime + Number("duration");
 
-    private EState Stage => m_endTime is null ? EState.STAGE_1 : App.Current.Clock.Time < m_endTime ? EState.STAGE_2 : EState.STAGE_3;
+    private EState Stage =>
+        m_endTime is null ? EState.STAGE_1 : App.Current.Clock.Time < m_endTime ? EState.STAGE_2 : EState.STAGE_3;
 
     public override JobResponse? Process()
     {

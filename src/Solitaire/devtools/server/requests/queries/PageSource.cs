@@ -24,7 +24,9 @@ public sealed partial class PageSource(JsonObject? data) : JobRequest(data)
     private static IEnumerable<XElement> CompleteChild(SceneObject item, int index)
     {
         var children = item.Children.SelectMany((child, place) => child.IsActive ? CompleteChild(child, place) : []);
-        return item.Components.Any(IsInteresting) ? [new XElement(TagOf(item.Name), AttributesOf(item, index), children)] : children;
+        return item.Components.Any(IsInteresting)
+            ? [new XElement(TagOf(item.Name), AttributesOf(item, index), children)]
+            : children;
     }
 
     private static IEnumerable<XAttribute> AttributesOf(SceneObject item, int index)
@@ -41,14 +43,16 @@ public sealed partial class PageSource(JsonObject? data) : JobRequest(data)
             ("resource-id", item.Get<Sticky>()?.Id ?? ""),
             ("enabled", Element.Lowercase(item.IsActive)),
             ("displayed", Element.Lowercase(item.IsActiveInHierarchy)),
-            ("bounds", FormattableString.Invariant($"[{(int)bounds.X},{(int)bounds.Y}][{(int)bounds.Width},{(int)bounds.Height}]")),
+            ("bounds", FormattableString.Invariant(
+                $"[{(int)bounds.X},{(int)bounds.Y}][{(int)bounds.Width},{(int)bounds.Height}]")),
             ("clickable", Element.Lowercase(item.Components.Any(part => part is Button or InputField or Toggle))),
             ("checkable", Element.Lowercase(item.Get<Toggle>() is not null)),
         ];
         return attributes.Select(attribute => new XAttribute(attribute.Name, Legal(attribute.Value)));
     }
 
-    private static string TagOf(string name) => name.Length == 0 ? "_" : XmlConvert.EncodeLocalName(Separators().Replace(name, "."));
+    private static string TagOf(string name) =>
+        name.Length == 0 ? "_" : XmlConvert.EncodeLocalName(Separators().Replace(name, "."));
 
     /// <summary>Encodes the characters that XML cannot hold at all as it encodes those of a name.</summary>
     private static string Legal(string text) => string.Concat(text.EnumerateRunes().Select(rune =>
