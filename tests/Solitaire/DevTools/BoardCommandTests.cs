@@ -2,7 +2,7 @@ namespace Tests.DevToolsTests;
 
 public sealed class BoardCommandTests : IDisposable
 {
-    private readonly HeadlessGame _game = HeadlessGame.InPlay();
+    private readonly HeadlessGame _game = HeadlessGame.AtEmptyTable();
 
     private PlayHelper Helper => _game.App.Stage.Find<PlayHelper>()!;
 
@@ -32,8 +32,8 @@ public sealed class BoardCommandTests : IDisposable
 
         Helper.playBot.OnClickShowSolution();
 
-        _game.RunUntil(() => _game.Rules.IsTableCleared);
-        _game.Run(10);
+        _game.WaitForResult();
+        Assert.Equal($"Layout : {_game.Rules.arrangement!.name}", _game.App.Stage.Find<ClearUIController>()!.titleText.Text);
         Assert.Equal((PLAY_TYPE.SIMULATION, 1), (PlaySceneHandler.playType, Helper.playBot.TryCount));
     }
 
@@ -51,6 +51,7 @@ public sealed class BoardCommandTests : IDisposable
     [Fact]
     public void WhatCannotBePlayedIsLoggedAndLeavesTheBoardAlone()
     {
+        _game.NewGame();
         foreach (var (pack, level) in new[] { (4, 0), (0, -1) })
         {
             (Helper.packIdx, Helper.levelIdx) = (pack, level);

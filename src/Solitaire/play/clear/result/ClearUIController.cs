@@ -26,7 +26,7 @@ public sealed class ClearUIController : Component
 
     public void Refresh(ClearInfo info)
     {
-        var arrangementIndex = Root.Data.packs[info.packIdx].levels[info.levelIdx].arrangementIndex;
+        var arrangementIndex = ArrangementIndexOf(info);
         var name = Root.Data.arrangements[arrangementIndex].name;
         var isDaily = PlaySceneHandler.playType == PLAY_TYPE.DAILY_PUZZLE;
         var game = new Result(info.score, (int)info.time, info.cardLeftCount);
@@ -42,6 +42,11 @@ public sealed class ClearUIController : Component
         (timeText.Text, timeBestText.Text) = (game.Seconds.ToClockText(), best.Seconds.ToClockText());
         (cardLeftText.Text, cardLeftBestText.Text) = (game.CardsLeft.ToText(), best.CardsLeft.ToText());
     }
+
+    /// <summary>A developer's simulated deal is not the scene's current level, of which there may be none.</summary>
+    private int ArrangementIndexOf(ClearInfo info) => PlaySceneHandler.playType == PLAY_TYPE.SIMULATION
+        ? App.Stage.Find<Tripeaks>()!.ArrangementIndex
+        : Root.Data.packs[info.packIdx].levels[info.levelIdx].arrangementIndex;
 
     /// <summary>The wins that this one is measured against. It is among them already.</summary>
     private static IEnumerable<Result> Rivals(Result game, int arrangementIndex) => PlaySceneHandler.playType switch
