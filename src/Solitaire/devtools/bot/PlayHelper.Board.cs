@@ -58,5 +58,6 @@ public sealed partial class PlayHelper
         PlaySceneHandler.playType = PLAY_TYPE.SIMULATION;
         levelOptionApplier.Apply();
         tripeaks?.ReadyGame(level);
+        playScene?.uiController.UI.ShowTapToStart(false);
     }
 }
