@@ -1,11 +1,18 @@
+using System.Globalization;
 using Bench;
 using BenchmarkDotNet.Running;
 
-// Without arguments: every figure against its target. With some: the measurements of those names, or BenchmarkDotNet.
+// Without arguments: every figure against its target. With names: those measurements alone.
+// "micro" runs BenchmarkDotNet, and "soak FRAMES [FIRST-SEED]" the random player.
 if (args is ["micro", .. var rest])
 {
     BenchmarkSwitcher.FromAssembly(typeof(Figure).Assembly).Run(rest);
     return 0;
+}
+
+if (args is ["soak", var frames, .. var seed])
+{
+    return Soak.Run(long.Parse(frames, CultureInfo.InvariantCulture), int.Parse(seed.FirstOrDefault("1"), CultureInfo.InvariantCulture));
 }
 
 var measurements = typeof(IMeasurement).Assembly.GetTypes()
