@@ -98,6 +98,9 @@ public sealed class ClearJourneys
         if (!closeWindow)
         {
             game.Flip();
+            game.Run(0.2);
+            game.Flip();
+            game.Click(game.PointOn(game.Find("Hud/Game")) ?? default);
             game.RunUntil(() => game.TopPopup is not null);
             Assert.Equal(expBefore > 0 ? "LevelUpPopup" : Result, game.TopPopup);
             game.WaitForResult();

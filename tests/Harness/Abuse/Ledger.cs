@@ -7,6 +7,8 @@ public sealed class Ledger
     private readonly HashSet<DateTime> _medals = [];
     private Tripeaks? _watched;
     private int _exp;
+    private int _winsReset;
+    private bool _wasAskedToReset;
 
     public int Wins { get; private set; }
 
@@ -41,7 +43,13 @@ public sealed class Ledger
         Expect(deck.IsTableCleared || CardArranger.onShowingStartAnimation || IsLaidRight(game), "The piles do not match the moves.");
 
         var record = game.Record;
-        Same(Wins, record.winRecordList.Count, "wins");
+        if (_wasAskedToReset && record.winRecordList.Count == 0)
+        {
+            _winsReset = Wins;
+        }
+
+        _wasAskedToReset = Scene.IsPopupOpen("StatisticsPopup") && (_wasAskedToReset || game.TopPopup == "CommonPopup");
+        Same(Wins - _winsReset, record.winRecordList.Count, "wins");
         Same(DailyWins, record.dailyWinRecordList.Count, "daily wins");
         Expect(record.totalExp == _exp || (PlaySceneHandler.onClearProcess && record.totalExp < _exp), $"{record.totalExp} experience, not {_exp}.");
         foreach (var month in _medals.Append(game.App.Clock.Today).Select(day => new DateTime(day.Year, day.Month, 1)).Distinct())

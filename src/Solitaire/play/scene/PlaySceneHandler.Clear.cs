@@ -103,7 +103,15 @@ public sealed partial class PlaySceneHandler
     public void SkipAndShowClearPopup()
     {
         StopCelebrating();
-        TaskManager.DoSecondsAfter(ShowResult, BreathSeconds);
+        StartRoutine(CoShowResultSoon());
+
+        // The buttons stay held meanwhile: the result of this deal must not come up over the next.
+        IEnumerator CoShowResultSoon()
+        {
+            yield return Wait.Seconds(BreathSeconds);
+            EndClearProcess();
+            ShowResult();
+        }
     }
 
     protected override void OnQuit()
@@ -151,8 +159,6 @@ public sealed partial class PlaySceneHandler
         {
             CloseDailyPopup();
         }
-
-        EndClearProcess();
     }
 
     /// <summary>However the celebration ends, the player leaves it with the experience.</summary>
