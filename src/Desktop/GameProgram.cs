@@ -32,6 +32,7 @@ internal static class GameProgram
         // The runtime notes what a launch compiles, and the next time compiles that ahead on another core.
         ProfileOptimization.SetProfileRoot(launch.DataFolder);
         ProfileOptimization.StartProfile(LaunchProfileName);
+        WarmUp.StartDrawingReader();
         using var sdl = new SdlSession();
         using var app = new App(new AppOptions
         {

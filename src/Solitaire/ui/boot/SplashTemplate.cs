@@ -28,9 +28,17 @@ internal static class SplashTemplate
     private static SceneObject Backdrop(SceneObject root)
     {
         root.Camera(Depths.Scene).IsMain = true;
+        root.Canvas("Plain", plane: 1).Node("Colour").Veil(Palette.Felt);
         var canvas = root.Canvas();
+        canvas.Add(new Unveiler(canvas.Add<OpacityGroup>()));
         canvas.Node("Felt").Image(Felt, mode: ImageMode.Cover).CoversWindow = true;
         return canvas;
+    }
+
+    /// <summary>Leaves the screen plain green for as long as drawing it would have to wait for the warm-up.</summary>
+    private sealed class Unveiler(OpacityGroup drawings) : Component
+    {
+        protected override void OnUpdate() => drawings.Alpha = App.FindKit<WarmUp>() is { HasReadSplash: false } ? 0 : 1;
     }
 
     private sealed class LoadingBar : Component

@@ -7,23 +7,37 @@ namespace Solitaire.Ui;
 public sealed class WarmUp
 {
     private readonly Task _work;
+    private readonly Task _splash;
 
     /// <summary>Starts at once. The main thread must leave the level database alone until <see cref="IsDone"/>.</summary>
     public WarmUp(App app)
     {
-        _work = Task.WhenAll(Start(app, ReadDrawings), Start(app, ReadDatabaseAndCards), Start(app, MakeSounds));
+        _splash = Start(app, ReadSplash);
+        var controls = _splash.ContinueWith(_ => Start(app, ReadControls)).Unwrap();
+        _work = Task.WhenAll(controls, Start(app, ReadDatabaseAndCards), Start(app, MakeSounds));
     }
 
     public bool IsDone => _work.IsCompleted;
+
+    /// <summary>The splash can be drawn without stalling a frame.</summary>
+    public bool HasReadSplash => _splash.IsCompleted;
+
+    /// <summary>The first drawing to be read takes longest by far. This reads one to throw away, before there is an app.</summary>
+    public static void StartDrawingReader() =>
+        Task.Run(() => new ArtLibrary(Path.Combine(AppOptions.ShippedResources, "art")).Find("brand")?.Find("logo")?.WarmUp());
 
     // What fails here fails again where the game needs it, and is dealt with there.
     private static Task Start(App app, Action work) => Task.Factory.StartNew(
         () => app.Guard(static step => step(), work), default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    private static void ReadDrawings()
+    private static void ReadSplash()
     {
         Art.Get(SplashTemplate.Felt).WarmUp();
         Art.Get(SplashTemplate.Logo).WarmUp();
+    }
+
+    private static void ReadControls()
+    {
         Read(Art.Collection("ui"));
         Read(Art.Collection("icons"));
     }
