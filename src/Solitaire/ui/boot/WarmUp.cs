@@ -15,6 +15,9 @@ public sealed class WarmUp
         _splash = Start(app, ReadSplash);
         var controls = _splash.ContinueWith(_ => Start(app, ReadControls)).Unwrap();
         _work = Task.WhenAll(controls, Start(app, ReadDatabaseAndCards), Start(app, MakeSounds));
+
+        // Not needed before the first win or popup, so nobody waits for them.
+        _work.ContinueWith(_ => Start(app, ReadRewards));
     }
 
     public bool IsDone => _work.IsCompleted;
@@ -22,7 +25,7 @@ public sealed class WarmUp
     /// <summary>The splash can be drawn without stalling a frame.</summary>
     public bool HasReadSplash => _splash.IsCompleted;
 
-    /// <summary>The first drawing to be read takes longest by far. This reads one to throw away, before there is an app.</summary>
+    /// <summary>The first drawing read takes longest by far. This reads one to throw away, before there is an app.</summary>
     public static void StartDrawingReader() =>
         Task.Run(() => new ArtLibrary(Path.Combine(AppOptions.ShippedResources, "art")).Find("brand")?.Find("logo")?.WarmUp());
 
@@ -40,6 +43,12 @@ public sealed class WarmUp
     {
         Read(Art.Collection("ui"));
         Read(Art.Collection("icons"));
+    }
+
+    private static void ReadRewards()
+    {
+        Read(Art.Collection("effects"));
+        Read(Art.Collection("castles"));
     }
 
     private static void ReadDatabaseAndCards()
