@@ -58,9 +58,53 @@ public sealed class StatisticsJourneys
         Assert.True(HeadlessGame.IsInView(last.Owner.Child("Card")!));
     }
 
+    [Fact]
+    public void TheFiguresFollowWhatWasPlayedAndAreResetOnlyAfterTheQuestion()
+    {
+        using var game = HeadlessGame.InPlay();
+        game.NewGame();
+        for (var wins = 0; wins < 2; wins++)
+        {
+            game.PlaySolution();
+            game.RunUntil(() => game.CanClick("ClearPopup/NewDeal") || game.CanClick("LevelUpPopup/OK"), seconds: 60);
+            if (game.TopPopup == "LevelUpPopup")
+            {
+                game.Click("LevelUpPopup/OK");
+            }
+
+            game.ClickThrough("ClearPopup/NewDeal", wins == 0 ? null : "PromotionPopup");
+        }
+
+        game.Back();
+        game.WaitForPopup(null);
+        game.NewGame();
+        game.ClickThrough("Hud/Statistics", "StatisticsPopup");
+        Assert.Equal(("2", "2", "0", "2"), Overall(game));
+
+        game.ClickThrough("StatisticsPopup/Reset", "CommonPopup");
+        game.ClickThrough("CommonPopup/No", "StatisticsPopup");
+        Assert.Equal(("2", "2", "0", "2"), Overall(game));
+
+        game.ClickThrough("StatisticsPopup/Reset", "CommonPopup");
+        game.ClickThrough("CommonPopup/Yes", "StatisticsPopup");
+        Assert.All(Panels(game), panel => Assert.Equal(("0", "0"), (panel.gamesWon.Text, panel.gamesLost.Text)));
+        game.Flip();
+        Assert.Equal(("0", "0", "0", "0"), Overall(game));
+        Assert.Equal("200", game.TextAt("StatisticsPopup/Total/Value"));
+
+        using var again = game.Restart();
+        Assert.Empty(again.Record.winRecordList);
+    }
+
     private static List<StatisticsUIController> Panels(HeadlessGame game) =>
         [.. game.Find("StatisticsPopup").AllBelow<StatisticsUIController>()];
 
     private static IEnumerable<string> Values(SceneObject card) =>
         card.AllBelow<Label>().Where(label => label.Owner.Name == "Value").Select(label => label.Text);
+
+    private static (string Won, string Lost, string Streak, string Longest) Overall(HeadlessGame game)
+    {
+        var all = Panels(game)[0];
+        return (all.gamesWon.Text, all.gamesLost.Text, all.currentWinningStreak.Text, all.longestWinningStreak.Text);
+    }
 }
