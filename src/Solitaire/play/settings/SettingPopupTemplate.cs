@@ -12,16 +12,11 @@ internal static class SettingPopupTemplate
     public static void Build(SceneObject root)
     {
         var handler = root.Add(new SettingPopupHandler { tripeaks = root.Neighbour<PlaySceneHandler>().tripeaks });
-        var popup = root.AsPopup();
-
-        // It scales nothing: the layouts only measure the banner by it.
-        var scaler = root.Group("Measure").Add<CanvasScaler>();
-        handler.layouts = popup.Layouts(
-            (window, isPortrait) => Layout(window, isPortrait, handler, scaler), _ => handler.UpdateUI());
+        handler.layouts = root.AsPopup().Layouts(
+            (window, isPortrait) => Layout(window, isPortrait, handler), _ => handler.UpdateUI());
     }
 
-    private static SettingUIController Layout(
-        SceneObject window, bool isPortrait, SettingPopupHandler handler, CanvasScaler scaler)
+    private static SettingUIController Layout(SceneObject window, bool isPortrait, SettingPopupHandler handler)
     {
         var background = window.Size(isPortrait ? new(676, 856) : new Vector2(1090, 672)).Node("Frame").Fill();
         var body = background.PopupFrame("Settings", handler.OnClickClose);
@@ -34,6 +29,9 @@ internal static class SettingPopupTemplate
         handler.GDPRObjects.Add(links.Node("Privacy").LinkButton("Ad Privacy Settings", handler.OnClickGDPRPolicy).Owner);
         links.Add<CentredRow>();
 
+        // Away from a canvas it scales nothing: the layout only measures the banner by it.
+        var scaler = window.Add<CanvasScaler>();
+        scaler.ReferenceSize = isPortrait ? new(Screen.ShortSide, Screen.LongSide) : new(Screen.LongSide, Screen.ShortSide);
         return window.Add(new SettingUIController
         {
             rotation = Switch(switches, 0, "Screen", "rotate", "Auto", "Portrait", "Landscape"),
