@@ -6,11 +6,11 @@ internal static class LevelOverlayTemplate
     /// <summary>In portrait the board takes the place of the table's top row, whole, and stays clear of the score.</summary>
     private const float Width = 688;
     private const float PlateHeight = 96;
-    private const float SlideHeight = 112;
+    public const float SlideHeight = 112;
     private const float ShieldX = 72;
     private const float GaugeLeft = 172;
     private const float RowHeight = 44;
-    private const float NeedWidth = 64;
+    private const float NeedWidth = 68;
 
     public static void Build(SceneObject root)
     {

@@ -1,14 +1,14 @@
 namespace Solitaire.Play;
 
-/// <summary>Makes the panel of titles as tall as its rows, or as the screen allows.</summary>
+/// <summary>Hangs the panel of titles under the level board, as tall as its rows, or as the screen allows.</summary>
 public sealed class TitleListFitter(RectLayout panel, ScrollView list)
 {
     public void Fit(RectLayout rowInView)
     {
-        var screen = panel.Owner.GetAbove<Canvas>()!.Owner.Rect;
-        var top = screen.Placement.ToLocal(panel.Placement.Position).Y;
+        panel.Owner.At(0, -panel.Owner.Parent!.Rect.AnchoredPosition.Y - LevelOverlayTemplate.SlideHeight);
+        var room = panel.App.Screen.Height - LevelOverlayTemplate.SlideHeight - Spacing.Large;
         var frame = panel.Size.Y - list.Owner.Rect.Size.Y;
-        panel.Size = panel.Size with { Y = Math.Min(frame + list.Content!.Size.Y, top - screen.Area.Y - Spacing.Large) };
+        panel.Size = panel.Size with { Y = Math.Min(frame + list.Content!.Size.Y, room) };
 
         var hidden = -rowInView.AnchoredPosition.Y + ((rowInView.Size.Y - list.Owner.Rect.Size.Y) / 2);
         list.Progress = new Vector2(0, Math.Clamp(hidden / Math.Max(list.Range.Y, 1), 0, 1));

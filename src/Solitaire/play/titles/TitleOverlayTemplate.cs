@@ -4,9 +4,6 @@ namespace Solitaire.Play;
 internal static class TitleOverlayTemplate
 {
     private const float PanelWidth = 586;
-
-    /// <summary>From the board's own position up to the panel's top edge.</summary>
-    private const float PanelTop = 238;
     private const float Header = 84;
     private const float StripHeight = 62;
 
@@ -16,7 +13,7 @@ internal static class TitleOverlayTemplate
     {
         var board = root.AsOverlay().Node("Board").At(Anchor.Top, 0, 0).Hidden();
         board.Add<OpacityGroup>();
-        var panel = board.Node("Panel").Size(PanelWidth, 400).Pin(Anchor.Top, 0, PanelTop).Panel();
+        var panel = board.Node("Panel").Size(PanelWidth, 400).Pin(Anchor.Top).Panel();
         panel.Node("Heading").Band(Anchor.Top, 56, -Spacing.Large).ValueLabel("Choose Your Title");
         var list = panel.Node("Well").Fill(new Insets(Spacing.Margin) with { Top = Header }).Well()
             .Node("List").Fill(Spacing.Tiny).ScrollList();
