@@ -65,13 +65,7 @@ public sealed class StatisticsJourneys
         game.NewGame();
         for (var wins = 0; wins < 2; wins++)
         {
-            game.PlaySolution();
-            game.RunUntil(() => game.CanClick("ClearPopup/NewDeal") || game.CanClick("LevelUpPopup/OK"), seconds: 60);
-            if (game.TopPopup == "LevelUpPopup")
-            {
-                game.Click("LevelUpPopup/OK");
-            }
-
+            game.Win();
             game.ClickThrough("ClearPopup/NewDeal", wins == 0 ? null : "PromotionPopup");
         }
 
