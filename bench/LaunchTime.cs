@@ -31,6 +31,9 @@ internal sealed class LaunchTime : IMeasurement
         var startedAt = TimeProvider.System.GetUtcNow();
         using var game = new RealGame(screen, dataFolder);
         game.WaitForLog(Unlocked, times: 2);
+
+        // Only an orderly end leaves the profile that the next launch compiles ahead from.
+        game.Signal("TERM");
         var line = game.Output.Where(line => line.Contains(Unlocked, StringComparison.Ordinal)).ElementAt(1);
         return (DateTimeOffset.Parse(line[..(line.IndexOf('Z') + 1)], CultureInfo.InvariantCulture) - startedAt).TotalSeconds;
     }
