@@ -91,23 +91,19 @@ public sealed class UIManager
         Hover(ItemOf(hit));
         if (_pressed.Exists())
         {
-            _pressed.Follow(touch);
-
-            // A scroll area keeps its press wherever the finger strays, also in the one leap that starts a swipe.
-            if (!scrollableAreas.Exists(static area => area.IsMovingScroll))
-            {
-                _pressed = _pressed.MoveOver(ItemOf(hit)) ?? BackgroundOf(_pressed);
-            }
+            // A scroll area keeps its press also when the one leap that starts a swipe leaves it.
+            _pressed = Follow(_pressed, touch, hit) ?? BackgroundOf(_pressed);
         }
     }
 
     internal void Release(Touch touch, Component? hit)
     {
         (var pressed, _pressed) = (_pressed.OrNull(), null);
-        pressed?.Follow(touch);
-
-        // An item that lost the press on this last step still hears of the release.
-        (pressed?.MoveOver(ItemOf(hit)) ?? pressed)?.Release();
+        if (pressed is not null)
+        {
+            // An item that lost the press on this last step still hears of the release.
+            (Follow(pressed, touch, hit) ?? pressed).Release();
+        }
     }
 
     internal void Update(List<Touch> touches)
@@ -128,6 +124,13 @@ public sealed class UIManager
 
     private static UIItem? ItemOf(Component? hit) =>
         hit is HitBox && hit.Owner.Get<UIItem>() is { IsLive: true } item ? item : null;
+
+    /// <returns>The item that holds the press now. During a swipe what passes under the finger does not count.</returns>
+    private UIItem? Follow(UIItem pressed, Touch touch, Component? hit)
+    {
+        pressed.Follow(touch);
+        return scrollableAreas.Exists(static area => area.IsMovingScroll) ? pressed : pressed.MoveOver(ItemOf(hit));
+    }
 
     private UIItem? BackgroundOf(UIItem item) => scrollableAreas.Select(area => area.backgroundUIItem)
         .FirstOrDefault(background => background is not null && (item == background || item.IsWithin(background)));

@@ -51,6 +51,14 @@ public sealed class ScrollAreaTests : IDisposable
     }
 
     [Fact]
+    public void ASwipeDoesNotClickAHoveringCellThatStaysUnderTheFinger()
+    {
+        _stage.Find("Cell").Require<UIItem>().isHoverEnabled = true;
+        _stage.Drag(_stage.At(0, 0), _stage.At(0, 3), frames: 20);
+        Assert.Equal("down up release", _stage.TakeHeard());
+    }
+
+    [Fact]
     public void AWildFlingOffTheAreaIsFollowedAtALimitedSpeed()
     {
         _area.SetLengths(1000, 10);
