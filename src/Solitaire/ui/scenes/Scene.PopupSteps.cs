@@ -53,7 +53,13 @@ public static partial class Scene
         yield return Animate(popup, animation => animation.CoHideAnimation(), skipAnim);
         popup.Send(nameof(IPopupWnd.OnLeavePopup), required: false);
         popup.IsActive = false;
-        SetLayerCurtains(TopItem?.popup, false);
+
+        // A popup that is still to slide in lowers its own curtain: its buttons would act, and then fail to close it.
+        if (!IsPopupShowing && TopItem is not { hasShown: false })
+        {
+            SetLayerCurtains(TopItem?.popup, false);
+        }
+
         Live.closingPopup = null;
         callback();
     }

@@ -90,6 +90,43 @@ public sealed class PopupStackTests : IDisposable
         _stage.Settle().AssertUsable("A");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APopupThatFollowsACloseIsOutOfReachUntilItsOwnShowEnds(bool isQueued)
+    {
+        _stage.Open("A");
+        if (isQueued)
+        {
+            Scene.QueuePopup("B");
+        }
+
+        Scene.ClosePopup("A");
+        _stage.Run(0.5);
+        if (!isQueued)
+        {
+            Scene.ShowPopup("B");
+        }
+
+        _stage.RunUntil(() => !Scene.IsPopupClosing);
+        Assert.True(Scene.IsPopupShowing && Scene.GetCurtain(_stage.Screen("B"))!.IsActive);
+        _stage.Settle().AssertUsable("B");
+    }
+
+    [Fact]
+    public void DroppedPopupsAreNamed()
+    {
+        _stage.Open("A", "B");
+        Scene.QueuePopup("C");
+        Scene.ClearQueuePopup();
+        Scene.ClearPopupStack();
+        Assert.False(Scene.IsPopupOpen("A"));
+        Assert.Collection(
+            _stage.Errors,
+            error => Assert.Contains("Deleted_Queue_Popup!_C", error),
+            error => Assert.Contains("UnClosed_Popup!_B_A", error));
+    }
+
     [Fact]
     public void KillingAllTweensEndsAShowAndAClose()
     {
