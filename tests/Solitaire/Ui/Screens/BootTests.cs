@@ -1,3 +1,5 @@
+using Tests.ServicesTests;
+
 namespace Tests.UiTests;
 
 public sealed class BootTests
@@ -19,6 +21,8 @@ public sealed class BootTests
         Assert.Equal(
             ("PlayScene", true, false), (Scene.CurrentScene()!.Name, game.App.Screen.IsPortrait, game.App.Screen.IsBusy));
         Assert.Empty(game.FindAll("Splash"));
+        game.RunUntil(() => game.Reported(name: "BootTime").Count > 0);
+        Assert.Single(game.Reported(name: "BootTime"));
         Assert.Empty(game.Errors);
     }
 

@@ -32,4 +32,20 @@ public sealed class CommonPopupTests : IDisposable
         _game.RunUntil(() => answer is not null);
         Assert.Equal(expected, answer);
     }
+
+    [Fact]
+    public void ReadyTextsAreShownAndStayForAnUnknownKey()
+    {
+        var info = new CommonPopupInfo { contentLabel = "a<br>b<br>c", buttonCount = COMMON_POPUP_BUTTONCOUNT.TWO_BOTTON };
+        foreach (var param in new object[] { info, "exit" })
+        {
+            _game.OpenPopup("CommonPopup", param);
+            var popup = Scene.CurrentPopup()!.Require<CommonPopupHandler>();
+            Assert.Equal(("a\nb\nc", "Yes", "No"), (popup.content.Text, popup.yesLabel.Text, popup.noLabel.Text));
+            _game.Click("CommonPopup/Yes");
+            _game.RunUntil(() => !Scene.IsPopupClosing);
+        }
+
+        Assert.Contains("commonPopupInfo_is_improper!", Assert.Single(_game.Errors));
+    }
 }
