@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -10,6 +11,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     public const int StencilBits = 8;
 
     private const uint GlRgba8 = 0x8058;
+    private const uint GlRenderer = 0x1F01;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -21,6 +23,10 @@ internal sealed unsafe class GlPresenter : IPresenter
         _context = context;
         _skia = skia;
     }
+
+    /// <summary>The graphics device that is drawn on. Only while a presenter lives.</summary>
+    public static string DeviceName =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(GlRenderer)) ?? "";
 
     /// <returns>Null when the machine has no OpenGL that Skia can use.</returns>
     public static GlPresenter? TryCreate(SDL_Window* window)

@@ -32,6 +32,10 @@ internal sealed unsafe partial class WindowHost : IDisposable
         _audio = new AudioOutput(app.Audio);
         _draw = (canvas, width, height) => app.Renderer.Draw(canvas, width, height, _shape.IsChanging ? DrawQuality.Draft : DrawQuality.Live);
         app.Screen.Pinned += Reshape;
+        if (_window.Presenter is GlPresenter)
+        {
+            app.Provide(new GraphicsDevice(GlPresenter.DeviceName));
+        }
     }
 
     /// <summary>Returns once the game has quit.</summary>

@@ -45,7 +45,7 @@ public sealed class OrientationObserver : Component
 
     public void UpdateAndroidScreenLock()
     {
-        var isLocked = App.FindKit<IRotationLock>()?.isRotationLock() ?? false;
+        var isLocked = App.FindKit<INativeExtension>()?.isRotationLock() ?? false;
         if (isLocked == Live.androidLock)
         {
             return;

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tests.UiTests;
 
 public sealed class OrientationTests : IDisposable
@@ -40,15 +42,15 @@ public sealed class OrientationTests : IDisposable
     [Fact]
     public void TheSystemsRotationLockForcesPortraitUntilItIsLifted()
     {
-        var system = new RotationLock { IsOn = true };
-        _stage.App.Provide<IRotationLock>(system);
+        var extension = DispatchProxy.Create<INativeExtension, RotationLock>();
+        _stage.App.Provide(extension);
         _stage.Turn(portrait: false);
 
         _stage.App.SetFocus(false);
         OrientationObserver.OrientationLock(false);
         Assert.True(_stage.App.Screen.IsPortrait);
 
-        system.IsOn = false;
+        ((RotationLock)extension).IsOn = false;
         _stage.App.SetFocus(true);
         Assert.False(_stage.App.Screen.IsPortrait);
     }
@@ -66,10 +68,11 @@ public sealed class OrientationTests : IDisposable
         Assert.Equal((portrait, !portrait), (tall.IsActive, wide.IsActive));
     }
 
-    private sealed class RotationLock : IRotationLock
+    public class RotationLock : DispatchProxy
     {
-        public bool IsOn { get; set; }
+        public bool IsOn { get; set; } = true;
 
-        public bool isRotationLock() => IsOn;
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
+            targetMethod!.Name == nameof(INativeExtension.isRotationLock) ? IsOn : throw new NotSupportedException();
     }
 }
