@@ -22,7 +22,7 @@ public sealed class BezierSpline : Component
     }
 
     /// <summary>The unit direction of travel at a curve parameter; zero where the curve stands still.</summary>
-    public Vector3 DirectionAt(float t)
+    public Vector3 GetDirection(float t)
     {
         var (a, b, c, d, u) = CurveAt(t);
         var v = 1 - u;
@@ -31,7 +31,7 @@ public sealed class BezierSpline : Component
     }
 
     /// <summary>The point at a fraction of the whole length.</summary>
-    public Vector3 PointAlong(float fraction)
+    public Vector3 GetPointByDistance(float fraction)
     {
         Span<Vector3> samples = stackalloc Vector3[Math.Min(CurveCount * SamplesPerCurve, 512) + 1];
         for (var i = 0; i < samples.Length; i++)

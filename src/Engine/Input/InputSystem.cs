@@ -1,6 +1,6 @@
 namespace Engine.Input;
 
-/// <summary>Takes the host's input and plays it to the scene at the start of a frame, step by step, so that none is lost.</summary>
+/// <summary>Plays the host's input to the scene at the start of a frame, step by step, so that none is lost.</summary>
 public sealed class InputSystem
 {
     /// <summary>How far, in screen pixels, a press may slip and still be a click.</summary>

@@ -1,14 +1,5 @@
 namespace Engine.Input;
 
-/// <summary>Something that scrolls by swiping; only one may move at a time.</summary>
-public interface IScrollableArea
-{
-    bool IsMovingScroll { get; }
-
-    /// <summary>The item on which swipes start; the area's other items lie inside it.</summary>
-    UIItem? backgroundUIItem { get; }
-}
-
 /// <summary>Routes presses on hit boxes to their <see cref="UIItem"/>s, and keeps scroll areas out of each other's way.</summary>
 public sealed class UIManager
 {

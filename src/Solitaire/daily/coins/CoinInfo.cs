@@ -66,7 +66,7 @@ public sealed class CoinInfo : Component
 
     private Vector3[] PathAlong(BezierSpline spline) =>
     [
-        .. Enumerable.Range(0, PathSteps).Select(step => spline.PointAlong((float)step / PathSteps) with { Z = FlightZ }),
+        .. Enumerable.Range(0, PathSteps).Select(step => spline.GetPointByDistance((float)step / PathSteps) with { Z = FlightZ }),
         coinIcon.Placement.Position with { Z = 0 },
     ];
 

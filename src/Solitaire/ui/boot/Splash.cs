@@ -37,11 +37,7 @@ public sealed class Splash : Component
         var load = App.Scenes.Load(EngineScenes.Play)!;
         load.IsHeld = true;
         yield return Wait.Seconds(MIN_DURATION);
-        while (load.Progress < SceneLoad.ReadyProgress)
-        {
-            yield return null;
-        }
-
+        yield return Wait.While(() => load.Progress < SceneLoad.ReadyProgress);
         load.IsHeld = false;
     }
 }

@@ -73,7 +73,11 @@ public sealed partial class SpriteButton
             }
             else if (IsFingerDown)
             {
-                (_isHeld ? ButtonAutoFireEvent : null)?.Invoke(this);
+                if (_isHeld)
+                {
+                    ButtonAutoFireEvent?.Invoke(this);
+                }
+
                 yield return null;
             }
             else

@@ -10,7 +10,7 @@ public sealed class Jump : Component
     public float upDur = 0.2f;
     public float downDur = 1;
 
-    /// <summary>Kept for the template's own use; the hop does not call it.</summary>
+    /// <summary>Has no effect: the hop never calls it.</summary>
     public Action? callback;
 
     private Sequence? seq;

@@ -16,7 +16,7 @@ public sealed class Shake : Component
     /// <summary>The seconds of the way out.</summary>
     public float ease1Dur;
 
-    /// <summary>Kept for the template's own use; the nudge does not call it.</summary>
+    /// <summary>Has no effect: the nudge never calls it.</summary>
     public Action? callback;
 
     private Sequence? seq;

@@ -5,7 +5,7 @@ public sealed class UIBannerAnchor : Component
 {
     public required Canvas canvas;
 
-    /// <summary>Kept for the template's own use; the lift does not add it.</summary>
+    /// <summary>Has no effect: the lift is the banner's height alone.</summary>
     public float offset;
 
     /// <summary>The height of the latest lift.</summary>

@@ -26,10 +26,10 @@ public sealed class SplineDecorator : Component
         {
             var (copy, fraction) = (items[i % items.Length].Create(), (float)i / gaps);
             copy.Name = $"{copy.Name}_{i}";
-            copy.Placement.Position = spline.PointAlong(fraction) + offset;
+            copy.Placement.Position = spline.GetPointByDistance(fraction) + offset;
             if (lookForward)
             {
-                var direction = spline.DirectionAt(fraction);
+                var direction = spline.GetDirection(fraction);
                 copy.Placement.Rotation = float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
             }
 

@@ -29,7 +29,7 @@ public sealed partial class UIScrollPage : Component
     /// <summary>Carries the listener, and gets "OnCompleteSwipe" with the index of the page that was left.</summary>
     public SceneObject? eventListener;
 
-    /// <summary>Kept for the template's own use; the pager does not send it.</summary>
+    /// <summary>Has no effect: the message is always "OnCompleteSwipe".</summary>
     public string eventMessageName = "";
 
     private int pageIndex;

@@ -89,10 +89,7 @@ public abstract class PanelAnimation : Component, IAnimationHandler
     {
         var isComplete = false;
         animate(() => isComplete = true);
-        while (!isComplete)
-        {
-            yield return null;
-        }
+        yield return Wait.While(() => !isComplete);
     }
 
     private ValueTween? Move(Vector3? position, float seconds) =>

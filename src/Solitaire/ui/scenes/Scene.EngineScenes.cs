@@ -51,10 +51,7 @@ public static partial class Scene
         app.Tweens.CompleteAll(withCalls: false);
         app.Scenes.Unload(app.Scenes.ActiveScene);
         (app.Scenes.ActiveScene, load.IsHeld) = (sname, false);
-        while (!load.IsDone)
-        {
-            yield return null;
-        }
+        yield return Wait.While(() => !load.IsDone);
     }
 
     private static IEnumerator CoChangeEngineScene(string engineSceneName, string sceneName, object? param, string loadingScene)

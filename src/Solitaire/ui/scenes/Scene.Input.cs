@@ -15,7 +15,11 @@ public static partial class Scene
         set
         {
             App.Current.Input.Updated -= OnAndroidEscape;
-            App.Current.Input.Updated += value ? OnAndroidEscape : null;
+            if (value)
+            {
+                App.Current.Input.Updated += OnAndroidEscape;
+            }
+
             Live.enableAndroidEscapeEvent = value;
         }
     }

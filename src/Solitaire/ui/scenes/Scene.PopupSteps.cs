@@ -25,11 +25,7 @@ public static partial class Scene
     private static IEnumerator CoShowPopup(SceneObject popup, object? param, SceneObject? prevPopup, bool skipAnim)
     {
         // The end of a close would switch off the popup that has just been entered again.
-        while (Live.closingPopup == popup)
-        {
-            yield return null;
-        }
-
+        yield return Wait.While(() => Live.closingPopup == popup);
         Debugger.Assert(popup.Exists(), "popup is null");
         var camera = GetCamera(popup);
         Debugger.Assert(camera is not null, "popupCamera is null");

@@ -43,13 +43,13 @@ public static partial class Scene
             return;
         }
 
-        // A popup can follow itself, but one from further down would end up on the stack twice.
         if (TopItem is not { } top)
         {
             ShowPopup(popupName, param, onClose);
         }
         else if (CheckNotShown(popupName) || top.popup == popup)
         {
+            // A popup can follow itself, but one from further down would end up on the stack twice.
             top.Append(new PopupItem(popup, param, onClose));
         }
     }
@@ -57,7 +57,7 @@ public static partial class Scene
     /// <summary>Closes the top popup, whichever is named; false while one is showing or closing, or none is open.</summary>
     public static bool ClosePopup(string popupName, object? param = null)
     {
-        FindCached(Live._popupCache, popupName, "is not exist.");
+        Debugger.Assert(Live._popupCache.ContainsKey(popupName), $"'{popupName}' is not exist.");
         if (IsPopupClosing || IsPopupShowing)
         {
             Log.Warning($"Scene.ClosePopup : Another popup is {(IsPopupClosing ? "closing" : "showing")}.");

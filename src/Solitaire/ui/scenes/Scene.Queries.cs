@@ -65,6 +65,5 @@ public static partial class Scene
         SetCurtain(item, false);
     }
 
-    private static Rect Enclose(Rect start, IEnumerable<Rect> parts) =>
-        parts.Aggregate(start, (all, part) => Rect.FromCorners(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+    private static Rect Enclose(Rect start, IEnumerable<Rect> parts) => parts.Aggregate(start, (all, part) => all.Union(part));
 }

@@ -31,6 +31,7 @@ public static partial class Scene
             Init();
         }
 
+        // Called for its complaint about an unknown name; the routine is what stops there.
         FindScene(sceneName);
         Live.moveBackward = false;
         TaskManager.StartRoutine(CoChangeScene(sceneName, param));

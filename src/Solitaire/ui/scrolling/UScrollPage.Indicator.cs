@@ -4,7 +4,7 @@ public sealed partial class UScrollPage
 {
     public bool useIndicator;
 
-    /// <summary>Kept for the template's own use; the dots touch one another.</summary>
+    /// <summary>Has no effect: the dots touch one another.</summary>
     public float indicatorGap;
 
     /// <summary>From the view's edge to the row of dots.</summary>

@@ -14,7 +14,9 @@ public sealed partial class IOSSwitch : UIItemControl
 
     /// <summary>The knob, half as wide as the background.</summary>
     public required SlicedSprite handler;
+    /// <summary>Has no effect: <see cref="bgFront"/> keeps its own colour.</summary>
     public Color frontBgColor = Color.White;
+
     public Color bgBackOffColor = new(0.5f, 0.5f, 0.5f);
     public Color bgBackOnColor = Color.FromBytes(76, 215, 100);
 

@@ -59,7 +59,10 @@ public sealed class InputManager : SceneSingleton<InputManager>
         {
             Live.Press?.Invoke(mousePosition);
             mousePosition = App.Input.Position.WithZ(0);
-            (mousePosition == before ? null : Live.Drag)?.Invoke(mousePosition);
+            if (mousePosition != before)
+            {
+                Live.Drag?.Invoke(mousePosition);
+            }
         }
     }
 

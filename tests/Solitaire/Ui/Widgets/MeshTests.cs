@@ -134,7 +134,7 @@ public sealed class MeshTests : IDisposable
         decorator.Build();
         var copies = decorator.Owner.Children;
         Assert.Equal("A_0 B_1 A_2 B_3 A_4 B_5", string.Join(' ', copies));
-        Near(1, spline.PointAlong(2f / gaps).Y, copies[2].Placement.Position);
+        Near(1, spline.GetPointByDistance(2f / gaps).Y, copies[2].Placement.Position);
         Near(90, copies[1].Placement.Rotation);
         decorator.Clear();
         Assert.Empty(copies);
