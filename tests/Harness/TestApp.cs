@@ -17,6 +17,7 @@ public partial class TestApp : HeadlessHost
         : base(machine.Options)
     {
         Machine = machine;
+        App.Logged += FailOnUnknownClip;
         KitThread = new SteppedKitThread(App);
         App.Provide<IKitThread>(KitThread);
         App.Provide<IDesktopShell>(Shell);
@@ -45,6 +46,15 @@ public partial class TestApp : HeadlessHost
         if (!_keepsDataFolder)
         {
             Machine.DataFolder.Dispose();
+        }
+    }
+
+    // The game only logs a misspelt clip name and plays nothing, which no test would notice.
+    private void FailOnUnknownClip(LogEntry entry)
+    {
+        if (entry.Message.StartsWith("[ASSERT]_Can't_found_audio_clip", StringComparison.Ordinal))
+        {
+            App.Fault(new KeyNotFoundException(entry.Message));
         }
     }
 }

@@ -41,7 +41,7 @@ public sealed class EncryptedRequestTests
 
     [Theory]
     [InlineData(200, "kKf0bkZDPbdw0B6lETEulQ==", "a=1&b=2", "QarixRequest.decrypted : 7")]
-    [InlineData(500, "kKf0bkZDPbdw0B6lETEulQ==", "", "QarixRequest www.error")]
+    [InlineData(500, "kKf0bkZDPbdw0B6lETEulQ==", "", "QarixRequest failed")]
     [InlineData(200, "<p>no Base64</p>", "", "QarixRequest.decrypt Fail")]
     [InlineData(200, "aGFsZiBhIGJsb2Nr", "", "QarixRequest.decrypt Fail")]
     [InlineData(200, "", "", "QarixRequest.decrypt Fail")]

@@ -55,7 +55,7 @@ public static class QarixRequest
 
         if (request.Error is { } error)
         {
-            Debugger.LogWarning($"{logPrefix} www.error : {error}");
+            Debugger.LogWarning($"{logPrefix} failed : {error}");
         }
     }
 

@@ -85,9 +85,7 @@ public sealed partial class QXSound
             return clipDic[clipName] = new ClipInfo(clip, 0);
         }
 
-        var problem = $"Can't found audio clip - {clipName}";
-        Debugger.Assert(false, problem);
-        App.Current.Fault(new KeyNotFoundException(problem));
+        Debugger.Assert(false, $"Can't found audio clip - {clipName}");
         return null;
     }
 }
