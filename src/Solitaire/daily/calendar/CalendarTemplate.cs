@@ -48,7 +48,7 @@ internal static class CalendarTemplate
 
     public static void BuildEmptyDay(SceneObject root)
     {
-        root.Rect.Owner.Add<EmptyDay>();
+        root.Fill().Add<EmptyDay>();
         Frame(root, "Closed", "ui/day-closed");
     }
 

@@ -82,10 +82,7 @@ public sealed class DailyCastle : CastleView
 
     public IEnumerator CoUnlockPartialCastle()
     {
-        while (UIGauge.isOnAnimation)
-        {
-            yield return null;
-        }
+        yield return Wait.While(() => UIGauge.isOnAnimation);
 
         QXSoundHelper.Play("7explode");
         flareEffect.IsActive = true;

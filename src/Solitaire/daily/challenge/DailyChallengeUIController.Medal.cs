@@ -44,10 +44,7 @@ public sealed partial class DailyChallengeUIController
         isOnMedalEffect = true;
         playBtn.Owner.IsActive = false;
         progress.ActivateCastleText(false);
-        while (UIGauge.isOnAnimation)
-        {
-            yield return null;
-        }
+        yield return Wait.While(() => UIGauge.isOnAnimation);
 
         curtain.Owner.IsActive = true;
         yield return FadeCurtain(0, 1);

@@ -30,7 +30,7 @@ public abstract class FlyingCoin : Component, IWidget
 
     private void Land()
     {
-        Qarix.Diagnostics.Debugger.Assert(this.Exists(), "BubbleScoreHandler  == null");
+        Debugger.Assert(this.Exists(), "BubbleScoreHandler  == null");
         callback?.Invoke(coinCount);
         Owner.Destroy();
     }

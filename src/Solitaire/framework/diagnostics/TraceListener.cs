@@ -88,11 +88,7 @@ public static partial class TraceListener
 
     private static IEnumerator CoInitCrashReport()
     {
-        while (!Platform.FinishedCheckFirebase)
-        {
-            yield return null;
-        }
-
+        yield return Wait.While(() => !Platform.FinishedCheckFirebase);
         if (UsableReporter is { } reporter)
         {
             reporter.SetUserId(Profile.ADID);

@@ -82,16 +82,24 @@ public sealed class GOPool
 
     private SceneObject? _GetItem(string itemName, SceneObject? parent)
     {
-        // An object goes down with the screen that it was left on.
-        SceneObject? item = null;
-        while (!item.Exists() && trash.TryGetValue(itemName, out var queue) && queue.TryDequeue(out item))
-        {
-        }
-
-        item = item.OrNull() ?? CreateItem(itemName);
+        var item = TakeGivenBack(itemName) ?? CreateItem(itemName);
         item?.SetParent(parent ?? (root ??= new SceneObject("_GOPoolRoot") { SurvivesLoad = true }));
         item?.IsActive = true;
         return item;
+    }
+
+    private SceneObject? TakeGivenBack(string itemName)
+    {
+        while (trash.TryGetValue(itemName, out var queue) && queue.TryDequeue(out var item))
+        {
+            // It may have been destroyed with the screen that it was left on.
+            if (item.Exists())
+            {
+                return item;
+            }
+        }
+
+        return null;
     }
 
     private void _Abandon(SceneObject? item)

@@ -97,7 +97,7 @@ public sealed partial class QXPool
         var pool = pools.GetValueOrDefault(itemName);
         Debugger.Assert(pool is not null, $"Can't find item - {itemName}");
 
-        // An object goes down with the screen that it was placed on.
+        // Some may have been destroyed with the screen that they were placed on.
         pool?.RemoveAll(static recycler => recycler.IsDestroyed);
         return pool;
     }

@@ -45,7 +45,13 @@ public static partial class QXTool
             "ExecuteOfEachRandomIndex - Index bigger than zero. Begin index bigger than end index.");
         var indices = Enumerable.Range(beginIndex, Math.Max(endIndex - beginIndex + 1, 0)).ToArray();
         App.Current.Random.Shuffle(indices);
-        _ = indices.All(action);
+        foreach (var index in indices)
+        {
+            if (!action(index))
+            {
+                return;
+            }
+        }
     }
 
     private sealed class ChanceState

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace QXCommon;
@@ -29,7 +30,7 @@ public static partial class QXTool
 
     /// <returns>-1 without a camera.</returns>
     public static float ConvertPixelToWorldLength(Camera? camera, float pixel = 1) =>
-        IsUsable(camera) ? camera!.Extents.Height / camera.PixelHeight * pixel : NoLength;
+        IsUsable(camera) ? camera.Extents.Height / camera.PixelHeight * pixel : NoLength;
 
     /// <returns>-1 without a camera.</returns>
     public static float ConvertMillimeterToWorldLength(Camera? camera, float millimeter = 1) =>
@@ -52,7 +53,7 @@ public static partial class QXTool
         return screen.Y >= screen.X ? screen.Y / scaler.ReferenceSize.Y : screen.X / scaler.ReferenceSize.X;
     }
 
-    private static bool IsUsable(Camera? camera)
+    private static bool IsUsable([NotNullWhen(true)] Camera? camera)
     {
         Debugger.Assert(camera.Exists(), "Camera is null");
         return camera.Exists();

@@ -5,6 +5,9 @@ namespace Solitaire.Game;
 /// <summary>Turns the game's events into lasting results: play counts, wins, losses, streaks and the tier.</summary>
 public sealed class Statistic : Component
 {
+    /// <summary>After a date's text, the key of that day's count of cleared deals.</summary>
+    public const string ClearCountSuffix = "_cleared";
+
     public required Tripeaks tripeaks;
 
     public string todayString => App.Clock.Today.ToDateText();
@@ -62,7 +65,7 @@ public sealed class Statistic : Component
     {
         if (PlaySceneHandler.playType != PLAY_TYPE.TUTORIAL)
         {
-            var clearedToday = todayString + "_cleared";
+            var clearedToday = todayString + ClearCountSuffix;
             App.Preferences.SetInt(clearedToday, App.Preferences.GetInt(clearedToday) + 1);
         }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solitaire.Play;
 
 /// <summary>The experience curve: turns the player's stored total into a level, counted from 0.</summary>
@@ -41,9 +39,9 @@ public sealed class LevelCalculator : Component
     /// <summary>What the deal just cleared is worth.</summary>
     public int ExpOfClear => isFifth || isTenth ? 200 : 100;
 
-    public string todayString => App.Clock.Today.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
+    public string todayString => App.Clock.Today.ToDateText();
 
-    private int ClearedToday => App.Preferences.GetInt(todayString + "_cleared");
+    private int ClearedToday => App.Preferences.GetInt(todayString + Statistic.ClearCountSuffix);
 
     /// <summary>Adds to the stored total and saves it.</summary>
     public void AddExp(int exp) =>

@@ -26,7 +26,7 @@ public sealed class StatisticsSubUIController : Component
         // Once for all the panels: a long record takes a while to read.
         PlayerRecord.Reload();
         gamesStat.Refresh(StatisticsUIController.AllArrangements);
-        var shown = Root.Data!.arrangements.Index().Where(entry => !entry.Item.IsForTutorial);
+        var shown = Root.Data.arrangements.Index().Where(entry => !entry.Item.IsForTutorial);
         foreach (var (place, (arrangementIndex, _)) in shown.Index())
         {
             (uiControllerList.ElementAtOrDefault(place) ?? AddPanel()).Refresh(arrangementIndex);
@@ -53,7 +53,7 @@ public sealed class StatisticsSubUIController : Component
         var first = new DateTime(DailyPuzzle.StartYear, 1, 1);
         for (var month = first; month.Year <= App.Clock.Today.Year; month = month.AddMonths(1))
         {
-            var cleared = App.Preferences.GetString(DailyPuzzle.GetString(month)).AsSpan().Count('1');
+            var cleared = DailyPuzzle.GetClearInfo(month).AsSpan().Count('1');
             days += cleared;
             months += cleared == DateTime.DaysInMonth(month.Year, month.Month) ? 1 : 0;
         }

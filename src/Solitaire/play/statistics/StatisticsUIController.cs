@@ -30,7 +30,7 @@ public sealed class StatisticsUIController : QXRecycler
         if (arrangementIndex != AllArrangements)
         {
             wins = wins.FindAll(win => win.arrangementIndex == arrangementIndex);
-            title.Text = Root.Data!.arrangements[arrangementIndex].name;
+            title.Text = Root.Data.arrangements[arrangementIndex].name;
         }
 
         double Average(Func<WinRecord, int> figure) => wins.Select(figure).DefaultIfEmpty().Average();
@@ -56,7 +56,7 @@ public sealed class StatisticsUIController : QXRecycler
 
         if (record.loseRecordList.Count == 0)
         {
-            PlayerRecord.Change(stored => stored.loseRecordList = [.. new int[Root.Data!.arrangements.Length]]);
+            PlayerRecord.Change(stored => stored.loseRecordList = [.. new int[Root.Data.arrangements.Length]]);
         }
 
         return record.loseRecordList.ElementAtOrDefault(arrangementIndex);

@@ -31,28 +31,21 @@ public sealed partial class TitleOverlayHandler
         onEnterAnim = true;
         var curtain = levelOverlay.CurrentUI.curtain;
         curtain.IsActive = true;
-        foreach (var frame in Fade(curtain, isIn: true, () => onEnterAnim = false))
-        {
-            yield return frame;
-        }
+        yield return Fade(curtain, isIn: true, () => onEnterAnim = false);
     }
 
     private IEnumerator CoLeaveAnim(Action? callback)
     {
         onLeaveAnim = true;
         var curtain = levelOverlay.CurrentUI.curtain;
-        foreach (var frame in Fade(curtain, isIn: false, () => onLeaveAnim = false))
-        {
-            yield return frame;
-        }
-
+        yield return Fade(curtain, isIn: false, () => onLeaveAnim = false);
         cam.Depth = cam.Depth == RaisedDepth ? 0 : cam.Depth;
         board.IsActive = curtain.IsActive = false;
         callback?.Invoke();
     }
 
     /// <summary>However a fade ends, it leaves everything in its own colour, for the next one to start from.</summary>
-    private IEnumerable Fade(SceneObject curtain, bool isIn, Action onEnd)
+    private IEnumerator Fade(SceneObject curtain, bool isIn, Action onEnd)
     {
         textOriginColors = FadeAnimationTargetText.ConvertAll(text => text.Color);
         try
