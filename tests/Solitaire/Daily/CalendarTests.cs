@@ -87,6 +87,22 @@ public sealed class CalendarTests
         Assert.Equal(game.Daily.progress.gauge.barTfm.WorldArea.Right, game.Daily.progress.bars[0].WorldArea.Center.X, 0.5);
     }
 
+    // No video is to be had here, and the player is told so.
+    [Theory]
+    [InlineData(DailyPuzzlePlayButton.STATUS.RESUME, null, PLAY_TYPE.DAILY_PUZZLE)]
+    [InlineData(DailyPuzzlePlayButton.STATUS.PLAY_WITH_VIDEO, "CommonPopup", PLAY_TYPE.NORMAL)]
+    public void NeitherResumingNorAMissedVideoDeals(DailyPuzzlePlayButton.STATUS status, string? popupAfter, PLAY_TYPE type)
+    {
+        using var game = HeadlessGame.OnDay(2026, 3, 18);
+        game.OpenDaily();
+        game.Daily.playBtn.status = status;
+
+        game.ClickThrough("PlayButton/Play", popupAfter);
+
+        Assert.Equal(type, PlaySceneHandler.playType);
+        Assert.Null(game.Play.CurrentLevel);
+    }
+
     [Fact]
     public void TheCalendarAlsoServesASceneOfItsOwn()
     {

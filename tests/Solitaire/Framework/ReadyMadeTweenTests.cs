@@ -83,6 +83,28 @@ public sealed class ReadyMadeTweenTests : IDisposable
     }
 
     [Fact]
+    public void ThePopsEndAtFullSizeOrOutOfSight()
+    {
+        var sprite = _item.Add<SpriteView>();
+        (Action Start, float Scale, bool IsShown)[] pops =
+        [
+            (() => _item.Popout(1, autoDestruct: true), 0, false),
+            (() => _item.Popup(1), 1, true),
+            (() => _item.PopRotate(), 1, true),
+            (() => _item.PopupFadeIn(1), 1, true),
+            (() => _item.PopupFadeOut(1, autoDestruct: false), 2, false),
+        ];
+        foreach (var (start, scale, isShown) in pops)
+        {
+            start();
+            _host.Run(0.25);
+            Assert.True(sprite.IsLive && _item.Placement.LocalScale.X != scale);
+            _host.Run(0.75);
+            Assert.Equal((scale, isShown), (_item.Placement.LocalScale.X, sprite.IsLive));
+        }
+    }
+
+    [Fact]
     public void BlinkingGoesOnUntilItIsStopped()
     {
         var sprite = _item.Add<SpriteView>();
