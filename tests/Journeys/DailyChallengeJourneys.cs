@@ -91,6 +91,24 @@ public sealed class DailyChallengeJourneys
         Assert.Equal("1", next.App.Stage.Find<StatisticsSubUIController>()!.dailyGold.Text);
     }
 
+    [Theory]
+    [InlineData(1, "PreviousMonth")]
+    [InlineData(12, "NextMonth")]
+    public void ADayOfAnotherYearThanAnyPlayedInCountsInTheStatistics(int month, string arrow)
+    {
+        using var game = HeadlessGame.OnDay(2027, month, 2);
+        game.OpenDaily();
+        game.Click(arrow);
+        game.DealChosenDay();
+        game.PlaySolution();
+        ReturnToCalendar(game);
+        game.CloseDaily();
+
+        game.ClickThrough("Hud/Statistics", "StatisticsPopup");
+
+        Assert.Equal("1", game.App.Stage.Find<StatisticsSubUIController>()!.dailyGold.Text);
+    }
+
     [Fact]
     public void ALeapDayCanBeReachedFromAMonthsEndAndWon()
     {

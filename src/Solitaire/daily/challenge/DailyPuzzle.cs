@@ -53,6 +53,10 @@ public static partial class DailyPuzzle
     /// <summary>A date as it is stored and shown, whatever the player's calendar and separators.</summary>
     public static string ToDateText(this DateTime date) => date.ToString(DatePattern, CultureInfo.InvariantCulture);
 
+    /// <summary>The date in a stored text, if it holds one.</summary>
+    public static DateTime? ParseDate(string? text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date.Date : null;
+
     public static bool IsInChosenMonth(DateTime date) => date.Year == year && date.Month == month;
 
     /// <summary>That day of the chosen month.</summary>

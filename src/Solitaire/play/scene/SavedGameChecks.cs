@@ -1,4 +1,3 @@
-using System.Globalization;
 using Data;
 
 namespace Solitaire.Play;
@@ -9,7 +8,7 @@ internal static class SavedGameChecks
     extension(SavedGame saved)
     {
         /// <summary>The daily challenge's date, if the text holds one.</summary>
-        public DateTime? Day => DateTime.TryParse(saved.date, CultureInfo.InvariantCulture, out var day) ? day.Date : null;
+        public DateTime? Day => DailyPuzzle.ParseDate(saved.date);
 
         /// <summary>Why the game cannot be resumed with the loaded database; null when it can.</summary>
         public string? FindFault()

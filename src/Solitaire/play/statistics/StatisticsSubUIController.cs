@@ -50,8 +50,7 @@ public sealed class StatisticsSubUIController : Component
     private void RefreshDaily()
     {
         var (days, months) = (0, 0);
-        var first = new DateTime(DailyPuzzle.StartYear, 1, 1);
-        for (var month = first; month.Year <= App.Clock.Today.Year; month = month.AddMonths(1))
+        foreach (var month in DailyYears().SelectMany(year => Enumerable.Range(1, 12), (year, n) => new DateTime(year, n, 1)))
         {
             var cleared = DailyPuzzle.GetClearInfo(month).AsSpan().Count('1');
             days += cleared;
@@ -59,5 +58,13 @@ public sealed class StatisticsSubUIController : Component
         }
 
         (dailyGold.Text, dailyCastle.Text) = (days.ToText(), months.ToText());
+    }
+
+    // The calendar reaches back before the first year of play and on past this one, and a day won there counts too.
+    private IEnumerable<int> DailyYears()
+    {
+        var (first, last) = (DailyPuzzle.StartYear, App.Clock.Today.Year);
+        var won = PlayerRecord.Current.dailyWinRecordList.Select(win => DailyPuzzle.ParseDate(win.dateStr)?.Year).OfType<int>();
+        return Enumerable.Range(first, Math.Max(last - first + 1, 0)).Union(won);
     }
 }
