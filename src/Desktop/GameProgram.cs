@@ -25,6 +25,20 @@ internal static class GameProgram
         }
     }
 
+    /// <summary>The editors save to the checkout's resources; the copy beside the program has no level sources.</summary>
+    private static string? FindProjectResources()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "TriPeaks.slnx")))
+            {
+                return Path.Combine(folder.FullName, "resources");
+            }
+        }
+
+        return null;
+    }
+
     private static void Play(Launch launch, bool software)
     {
         using var folder = DataFolder.Claim(launch.DataFolder);
@@ -40,6 +54,7 @@ internal static class GameProgram
             RandomSeed = Random.Shared.Next(),
             PreferenceStore = new FilePreferenceStore(folder.PreferencesPath),
             Locale = sdl.Locale,
+            ResourceFolder = (launch.IsDeveloper ? FindProjectResources() : null) ?? AppOptions.ShippedResources,
             LogSink = new GameLog(folder.LogPath).Write,
         });
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);

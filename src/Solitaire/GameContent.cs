@@ -15,6 +15,7 @@ public static class GameContent
         PlayContent.Install(app);
         MenuContent.Install(app);
         DailyChallengeContent.Install(app);
+        DevToolsContent.Install(app);
     }
 
     /// <summary>Loads the first engine scene; the host's frames do the rest.</summary>

@@ -35,6 +35,13 @@ public sealed partial class HeadlessGame
         Escape();
     }
 
+    /// <summary>Replaces the text of an input field, as typed.</summary>
+    public void Fill(string path, string text)
+    {
+        Click(path);
+        Type(new string('\b', Find(path).Require<InputField>().Text.Length) + text + '\n');
+    }
+
     /// <summary>Turns the screen to its other orientation, even where the player's setting pins it.</summary>
     public void Flip()
     {

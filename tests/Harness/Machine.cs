@@ -11,6 +11,8 @@ public sealed record Machine
 
     public TempFolder DataFolder { get; init; } = new();
 
+    public string ResourceFolder { get; init; } = AppOptions.ShippedResources;
+
     public string Locale { get; init; } = "en_US";
 
     public bool IsPortrait { get; init; } = true;
@@ -32,6 +34,7 @@ public sealed record Machine
     {
         Time = Time,
         PreferenceStore = Preferences,
+        ResourceFolder = ResourceFolder,
         Locale = Locale,
         StartsInPortrait = IsPortrait,
         RandomSeed = Seed,

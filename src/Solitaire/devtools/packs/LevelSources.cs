@@ -19,6 +19,8 @@ public static class LevelSources
         set => App.Current.Preferences.SetString(ABTest.DataSetKey, value);
     }
 
+    private static string ArrangementsFile => DataPaths.TextFile(Root.GetPostfix(), "arrangements");
+
     public static string PackFileName(string? pack) => DataPaths.Plain(pack) + "_pack.txt";
 
     /// <exception cref="InvalidDataException">The loaded database has no such pack.</exception>
@@ -39,6 +41,32 @@ public static class LevelSources
 
     public static void Write(string path, Level level) =>
         AtomicFile.Write(path, KeepingKeys([level], () => JsonWriter.Serialize(level)));
+
+    /// <exception cref="InvalidDataException">The program runs on a copy of the resources, which has no sources.</exception>
+    public static void RequireSources()
+    {
+        if (!File.Exists(ArrangementsFile))
+        {
+            throw new InvalidDataException("There are no level sources: run the game from its checkout.");
+        }
+    }
+
+    public static Arrangement[] ReadArrangements()
+    {
+        RequireSources();
+        return JsonReader.Deserialize<Arrangement[]>(File.ReadAllText(ArrangementsFile)) ?? [];
+    }
+
+    /// <summary>Keys the arrangements by their position, and writes them where the rebuild reads them.</summary>
+    public static void WriteArrangements(List<Arrangement> arrangements)
+    {
+        foreach (var (index, arrangement) in arrangements.Index())
+        {
+            arrangement.key = "arrangement." + index.ToText();
+        }
+
+        AtomicFile.Write(ArrangementsFile, JsonWriter.Serialize(arrangements));
+    }
 
     /// <summary>Rebuilds the binary from the sources. A missing or broken one is logged and leaves it as it was.</summary>
     public static bool Json2Binary()

@@ -24,4 +24,7 @@ public class Arrangement
 
     [ProtoBeforeSerialization]
     private void DropGaps() => DataBuilder.DropNulls(ref position);
+
+    [ProtoAfterDeserialization]
+    private void FillName() => name ??= "";
 }

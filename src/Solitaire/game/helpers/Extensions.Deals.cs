@@ -43,6 +43,8 @@ public static partial class Extensions
 
     public static Arrangement GetArrangement(this Level level) => Root.Data.arrangements[level.arrangementIndex];
 
+    public static Position Copy(this Position slot) => new() { x = slot.x, y = slot.y, depth = slot.depth };
+
     /// <summary>Shifts the slots so that the least x and the least y are 0.</summary>
     public static void Trim(this Position[] positions)
     {

@@ -32,5 +32,5 @@ internal sealed record HudMeasures(
         Mode: Rect.Around(new(536, 324), new(184, 40)),
         Message: new(-53, -154),
         TapToStart: Rect.Around(new(0, 60), new(860, 560)),
-        DeveloperTools: new(450, -204));
+        DeveloperTools: new(416, -204));
 }

@@ -12,7 +12,7 @@ internal static class HudTemplate
     private static readonly Vector2 LogoSize = new(468, 317);
     private static readonly Vector2 BadgeOffset = new(36, 46);
 
-    public static PlaySubUIController Build(SceneObject root, PlaySceneHandler scene, HudMeasures measures)
+    public static PlaySubUIController Build(SceneObject root, PlaySceneHandler scene, HudMeasures measures, Action? openPanel)
     {
         var background = Table(Canvas(root, "Table", sortingOrder: -1));
         var hud = Canvas(root, "Hud", sortingOrder: 1);
@@ -36,7 +36,7 @@ internal static class HudTemplate
         var score = Figure(board, "Score", measures.Figures[0]);
         var time = Figure(board, "Time", measures.Figures[2]);
         var message = hud.Node("Message").At(measures.Message).Scaled(MessageScale).Image("ui/message", Color.Clear);
-        var (guide, dataSet) = DeveloperTools(hud.Node("Developer").At(measures.DeveloperTools), scene);
+        var (guide, dataSet) = DeveloperTools(hud.Node("Developer").At(measures.DeveloperTools), scene, openPanel);
 
         return root.Add(new PlaySubUIController
         {
@@ -64,14 +64,14 @@ internal static class HudTemplate
 
     private static SceneObject Over(this SceneObject item, Rect area) => item.Size(area.Size).At(area.Center);
 
-    private static SceneObject Canvas(SceneObject root, string name, int sortingOrder)
+    public static SceneObject Canvas(SceneObject root, string name, int sortingOrder)
     {
         var canvas = root.Canvas(name);
         canvas.Require<Canvas>().SortingOrder = sortingOrder;
         return canvas;
     }
 
-    private static Image Table(SceneObject canvas)
+    public static Image Table(SceneObject canvas)
     {
         var cloth = canvas.Node("Background").Fill().Add(new Image { Color = Palette.Felt, CoversWindow = true });
         canvas.Node("Vignette").Fill().Image(Tables.Vignette).CoversWindow = true;
@@ -103,13 +103,14 @@ internal static class HudTemplate
         return cell.Node("Value").Band(Anchor.Bottom, 48).Label("0", TextStyles.Value with { Size = 34 });
     }
 
-    private static (Label Guide, Label DataSet) DeveloperTools(SceneObject row, PlaySceneHandler scene)
+    private static (Label Guide, Label DataSet) DeveloperTools(SceneObject row, PlaySceneHandler scene, Action? openPanel)
     {
-        const float Pitch = 120;
+        const float Pitch = 108;
         row.IsActive = Launch.Current.IsDeveloper;
-        row.Node("Editor").Size(Pitch, Sizes.Icon).At(-Pitch, 0).LinkButton("Editor", scene.OnClickEditor);
-        row.Node("AddExp").Size(Pitch, Sizes.Icon).LinkButton("Add Exp", scene.OnClickAddExp);
-        row.Node("DataSet").Size(Pitch, Sizes.Icon).At(Pitch, 0).LinkButton("Data Set", scene.OnClickABTest);
+        row.Node("Editor").Size(Pitch, Sizes.Icon).At(-1.5f * Pitch, 0).LinkButton("Editor", scene.OnClickEditor);
+        row.Node("AddExp").Size(Pitch, Sizes.Icon).At(-0.5f * Pitch, 0).LinkButton("Add Exp", scene.OnClickAddExp);
+        row.Node("DataSet").Size(Pitch, Sizes.Icon).At(0.5f * Pitch, 0).LinkButton("Data Set", scene.OnClickABTest);
+        row.Node("Panel").Size(Pitch, Sizes.Icon).At(1.5f * Pitch, 0).LinkButton("Cheats", openPanel);
         return (
             row.Node("Guide").At(Pitch, 120).Hidden().CaptionLabel("", Anchor.Right),
             row.Node("ABTest").At(Pitch, Sizes.Icon).CaptionLabel(""));

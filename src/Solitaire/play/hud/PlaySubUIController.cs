@@ -86,7 +86,8 @@ public sealed partial class PlaySubUIController : Component
         ShowTally();
         RefreshUndoButton(tripeaks);
         HideMessage();
-        ShowTapToStart(playScene.CurrentLevel is null && !Tutorial.isTutorialRunning);
+        var isSimulating = PlaySceneHandler.playType == PLAY_TYPE.SIMULATION && tripeaks.arrangement is not null;
+        ShowTapToStart(playScene.CurrentLevel is null && !Tutorial.isTutorialRunning && !isSimulating);
         guideText.Owner.IsActive = false;
     }
 

@@ -53,7 +53,7 @@ public sealed partial class PlaySceneHandler
         }
     }
 
-    public void OnClickEditor() => Scene.ChangeTo("EditorScene");
+    public void OnClickEditor() => Scene.ChangeTo(EditorSceneHandler.ScreenName);
 
     public void OnClickAddExp() => PlayerRecord.Change(record => record.totalExp += DeveloperExp);
 

@@ -48,6 +48,30 @@ public sealed partial class PlaySceneHandler
         });
     }
 
+    /// <summary>
+    /// Ends whatever is going on as closing the window would, and lets go of the database, which may then be replaced.
+    /// Entering the scene takes the game up again.
+    /// </summary>
+    public void PutGameAside()
+    {
+        if (onClearProcess)
+        {
+            StopCelebrating();
+            EndClearProcess();
+        }
+
+        StopFailedFeedback();
+        tutorial.StopScript();
+        if (currentLevel is not null)
+        {
+            Suspend();
+        }
+
+        tripeaks.ClearTable();
+        tripeaks.ResetProgress();
+        (currentLevel, tripeaks.lastPlayedLevel, tripeaks.arrangement) = (null, null, null);
+    }
+
     private static void DropSavedGame() => PlayerRecord.Change(record => record.savedGame = null);
 
     /// <summary>Saves the game if a move has been made in it. If not, what was saved earlier is out of date.</summary>

@@ -60,14 +60,14 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
         board.LocalPosition = CardArranger.BoardPosition(IsPortrait);
     }
 
+    /// <summary>Nothing may open a popup during the change, or it would lie over the next scene.</summary>
+    public void OnWillLeaveScene() => PutGameAside();
+
     public void OnLeaveScene()
     {
         OrientationSensor.onChangeResolution -= OnChangeResolution;
         OrientationSensor.onChangeOrientation -= OnChangeOrientation;
-
-        // A scene that is switched off runs no routines, so neither could ever end.
-        tripeaks.FinishDealing();
-        tutorial.StopScript();
+        PutGameAside();
     }
 
     public void OnChangeResolution(Vector2 resolution)

@@ -37,13 +37,14 @@ internal static class PlaySceneTemplate
             LandscapeclearEffPos = new Vector3(0, 1, -10),
         });
         scene.tutorial = root.Group("Tutorial").Add(new Tutorial { playScene = scene, tripeaks = tripeaks });
-        PlayHelper.AddTo(root.Group("PlayHelper"), scene);
+        var helper = PlayHelper.AddTo(root.Group("PlayHelper"), scene);
+        var openPanel = Launch.Current.IsDeveloper ? DeveloperPanelTemplate.Build(root, scene, helper) : null;
 
         var display = root.Group("Display");
         scene.uiController = display.Add(new PlayUIController
         {
-            portrait = HudTemplate.Build(display.Group("Portrait").Hidden(), scene, HudMeasures.Portrait),
-            landscape = HudTemplate.Build(display.Group("Landscape").Hidden(), scene, HudMeasures.Landscape),
+            portrait = HudTemplate.Build(display.Group("Portrait").Hidden(), scene, HudMeasures.Portrait, openPanel),
+            landscape = HudTemplate.Build(display.Group("Landscape").Hidden(), scene, HudMeasures.Landscape, openPanel),
         });
     }
 
