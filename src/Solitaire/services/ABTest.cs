@@ -60,8 +60,7 @@ public sealed class ABTest : SceneSingleton<ABTest>
     {
         int[] ratios = [MASTER, B, C, D, E, F, G, H, I];
         var total = ratios.Sum();
-        Debugger.Assert(total > 0, "Sum of ratio is must bigger than zero!");
-        if (total <= 0)
+        if (!Debugger.Holds(total > 0, "Sum of ratio is must bigger than zero!"))
         {
             return;
         }

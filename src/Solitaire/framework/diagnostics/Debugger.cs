@@ -62,6 +62,13 @@ public static partial class Debugger
         }
     }
 
+    /// <summary>Asserts, for a caller that does not go on after a failure.</summary>
+    public static bool Holds(bool condition, string? message = null)
+    {
+        Assert(condition, message);
+        return condition;
+    }
+
     /// <summary>The current stack trace without its first lines.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static string BuildStackTrace(int skipLine) =>

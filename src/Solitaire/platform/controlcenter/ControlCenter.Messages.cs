@@ -12,9 +12,8 @@ public static partial class ControlCenter
 
     public static void ShowAlert(Msg msg)
     {
-        if (msg.IsEmpty)
+        if (!Debugger.Holds(!msg.IsEmpty, "ControlCenter.ShowMessage item and desc is null"))
         {
-            Refuse("ControlCenter.ShowMessage item and desc is null");
             return;
         }
 
@@ -38,12 +37,13 @@ public static partial class ControlCenter
     {
         if (msg is null)
         {
-            Refuse("ControlCenter.UseMessage msg is null");
+            Debugger.Assert(false, "ControlCenter.UseMessage msg is null");
             return;
         }
 
         Debugger.Log($"ControlCenter.UseMessage - {msg.idx}");
-        var isUsed = msg.IsEmpty ? Refuse("ControlCenter.UseMessage item or desc is null") : msg.item.Length == 0 || Grant(msg);
+        var isUsed = Debugger.Holds(!msg.IsEmpty, "ControlCenter.UseMessage item or desc is null")
+            && (msg.item.Length == 0 || Grant(msg));
 
         // The sender chooses the key, so the mark must never replace anything that is stored.
         var stored = App.Current.Preferences;
@@ -80,12 +80,7 @@ public static partial class ControlCenter
         try
         {
             var amount = Convert.ToInt32(msg.amount, CultureInfo.InvariantCulture);
-            if (amount <= 0)
-            {
-                return Refuse("ControlCenter.UseMessage amount is Zero");
-            }
-
-            if (FindItem(msg.item) is not { } item)
+            if (!Debugger.Holds(amount > 0, "ControlCenter.UseMessage amount is Zero") || FindItem(msg.item) is not { } item)
             {
                 return false;
             }
@@ -136,11 +131,5 @@ public static partial class ControlCenter
         var item = Context.Pursewell?.GetInventoryItemByID(id);
         Debugger.Assert(item is not null, $"ControlCenter.Showmessage inventory item not found {id}");
         return item;
-    }
-
-    private static bool Refuse(string reason)
-    {
-        Debugger.Assert(false, reason);
-        return false;
     }
 }

@@ -144,12 +144,12 @@ public static partial class ControlCenter
 
     private static bool ValidateMessage(Msg? msg)
     {
-        if (msg is null || msg.IsEmpty)
+        if (!Debugger.Holds(msg is { IsEmpty: false }, "ControlCenter.ValidateMessage item or desc is null"))
         {
-            return Refuse("ControlCenter.ValidateMessage item or desc is null");
+            return false;
         }
 
-        var isUsed = App.Current.Preferences.Has(msg.idx);
+        var isUsed = App.Current.Preferences.Has(msg!.idx);
         if (isUsed)
         {
             Debugger.Log($"ControlCenter.ValidateMessage already use message - {msg.idx}");

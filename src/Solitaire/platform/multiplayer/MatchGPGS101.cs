@@ -12,7 +12,7 @@ public sealed class MatchGPGS101(params Type[] messageTypes) : MatchImplBase, IR
     public void OnAuthenticated(bool success)
     {
         Debugger.Log($"MatchGPGS101.OnAuthenticated {success}");
-        if (!Holds(State == STATE.OPEN))
+        if (!Debugger.Holds(State == STATE.OPEN))
         {
             return;
         }
@@ -112,8 +112,8 @@ public sealed class MatchGPGS101(params Type[] messageTypes) : MatchImplBase, IR
     private bool TakeSeats()
     {
         var (self, ids) = (Rooms.SelfId, Rooms.ParticipantIds);
-        if (!Holds(ids.Count == 2, $"MatchGPGS101.OnRoomConnected participants : {ids.Count}")
-            || !Holds(ids.Contains(self), $"MatchGPGS101.OnRoomConnected {self} is neither {ids[0]} nor {ids[1]}"))
+        if (!Debugger.Holds(ids.Count == 2, $"MatchGPGS101.OnRoomConnected participants : {ids.Count}")
+            || !Debugger.Holds(ids.Contains(self), $"MatchGPGS101.OnRoomConnected {self} is neither {ids[0]} nor {ids[1]}"))
         {
             return false;
         }

@@ -15,7 +15,7 @@ public partial class MatchImplBase
                 OnRecv?.Invoke(msg);
                 break;
             case PACKET.FIN:
-                if (Holds(!Match.IsMaster, "Match101.OnRecvInternal FIN came to the master"))
+                if (Debugger.Holds(!Match.IsMaster, "Match101.OnRecvInternal FIN came to the master"))
                 {
                     FinInternal(msg);
                 }
@@ -35,10 +35,10 @@ public partial class MatchImplBase
 
     private void ReceiveReady(object? msg)
     {
-        if (!Holds(msg is ReadyPacket, $"OnRealTimeMessageReceived.packet is null:{msg?.GetType().Name}")
-            || !Holds(Match.Me is not null, "OnRealTimeMessageReceived.PACKET.READY me null")
-            || !Holds(Match.Opponent is not null, "OnRealTimeMessageReceived.PACKET.READY opponent null")
-            || !Holds(State is STATE.OPENED or STATE.READY, $"OnRealTimeMessageReceived opened nor ready{State}"))
+        if (!Debugger.Holds(msg is ReadyPacket, $"OnRealTimeMessageReceived.packet is null:{msg?.GetType().Name}")
+            || !Debugger.Holds(Match.Me is not null, "OnRealTimeMessageReceived.PACKET.READY me null")
+            || !Debugger.Holds(Match.Opponent is not null, "OnRealTimeMessageReceived.PACKET.READY opponent null")
+            || !Debugger.Holds(State is STATE.OPENED or STATE.READY, $"OnRealTimeMessageReceived opened nor ready{State}"))
         {
             return;
         }
@@ -55,7 +55,7 @@ public partial class MatchImplBase
 
     private void ReceiveFinRequest(object? msg)
     {
-        if (!Holds(Match.IsMaster, "Match101.OnRecvInternal REQFIN came to the side that is not the master"))
+        if (!Debugger.Holds(Match.IsMaster, "Match101.OnRecvInternal REQFIN came to the side that is not the master"))
         {
             return;
         }
@@ -73,8 +73,8 @@ public partial class MatchImplBase
     private void ReceiveRematch(object? msg)
     {
         var isAnswer = msg is Match.User.Yes or Match.User.No;
-        if (Holds(State is STATE.FIN or STATE.REMATCH)
-            && Holds(isAnswer, $"MatchImplBase.OnRecv[Packet.REMATCH] Recieve message must 1 or 2,msg is{msg}"))
+        if (Debugger.Holds(State is STATE.FIN or STATE.REMATCH)
+            && Debugger.Holds(isAnswer, $"MatchImplBase.OnRecv[Packet.REMATCH] Recieve message must 1 or 2,msg is{msg}"))
         {
             Match.Opponent!.rematchAnswer = (int)msg!;
             ConcludeRematchIfAnswered();
@@ -85,7 +85,7 @@ public partial class MatchImplBase
 
     private void FinInternal(object? message)
     {
-        if (Holds(State == STATE.PLAY, $"Match101.FinInternal state is not PLAY : {State}"))
+        if (Debugger.Holds(State == STATE.PLAY, $"Match101.FinInternal state is not PLAY : {State}"))
         {
             State = STATE.FIN;
             OnFin?.Invoke(message);

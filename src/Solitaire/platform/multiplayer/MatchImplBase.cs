@@ -46,7 +46,7 @@ public partial class MatchImplBase
 
     public void Ready(object? userData, object? message, Action<Match.User, object?>? callback)
     {
-        if (!Holds(State > STATE.OPEN, $"Match101.Ready state:{State}"))
+        if (!Debugger.Holds(State > STATE.OPEN, $"Match101.Ready state:{State}"))
         {
             return;
         }
@@ -83,7 +83,7 @@ public partial class MatchImplBase
 
     public void ReMatch(bool answer, Action<bool>? callback)
     {
-        if (!Holds(State == STATE.FIN))
+        if (!Debugger.Holds(State == STATE.FIN))
         {
             return;
         }
@@ -119,18 +119,12 @@ public partial class MatchImplBase
     /// <summary>Takes the outcome of opening. One that nobody waits for any more is ignored.</summary>
     protected void OnOpenInternal(bool success)
     {
-        if (State != STATE.NONE && Holds(State == STATE.OPEN, $"Match101.OnOpenInternal state: {State}"))
+        if (State != STATE.NONE && Debugger.Holds(State == STATE.OPEN, $"Match101.OnOpenInternal state: {State}"))
         {
             Debugger.Assert(openCallback is not null, "MatchImplBase.OnOpenInternal : openCallback is null");
             State = success ? STATE.OPENED : STATE.NONE;
             Take(ref openCallback)?.Invoke(success);
         }
-    }
-
-    private protected static bool Holds(bool condition, string? message = null)
-    {
-        Debugger.Assert(condition, message);
-        return condition;
     }
 
     // Taken before it is called, so that a callback may set the next one.

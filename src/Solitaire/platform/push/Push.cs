@@ -67,8 +67,7 @@ public static class Push
         }
 
         var msg = new Msg(message.Data);
-        Debugger.Assert(!msg.IsWrong, "---- QXCommon.Push _  Message is wrong format");
-        if (!msg.IsWrong)
+        if (Debugger.Holds(!msg.IsWrong, "---- QXCommon.Push _  Message is wrong format"))
         {
             Live.onMsgReceived?.Invoke(msg);
         }
@@ -98,11 +97,7 @@ public static class Push
 
         public bool IsWrong { get; } = true;
 
-        private static bool Holds(bool condition, string fault)
-        {
-            Debugger.Assert(condition, $"QXCommon.Push _ {fault}");
-            return condition;
-        }
+        private static bool Holds(bool condition, string fault) => Debugger.Holds(condition, $"QXCommon.Push _ {fault}");
     }
 
     private sealed class State

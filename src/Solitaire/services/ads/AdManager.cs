@@ -104,8 +104,7 @@ public sealed partial class AdManager : Component
     {
         Context.AdManager = this;
         Live.Config = Configuration.GetConfig();
-        Debugger.Assert(Config is not null, "AdManager configuration is null");
-        if (Config is null)
+        if (!Debugger.Holds(Config is not null, "AdManager configuration is null"))
         {
             return;
         }

@@ -36,8 +36,7 @@ internal sealed class StageTimer(string client, string pauseKey, Action<string, 
     {
         var elapsed = GameTime - startTime;
         Debugger.Log(Invariant($"{client}.endStageEvent : {StageName} T:{GameTime}({elapsed})"));
-        Debugger.Assert(loggingStageEvent, "First, call startStageEvent ");
-        if (!loggingStageEvent)
+        if (!Debugger.Holds(loggingStageEvent, "First, call startStageEvent "))
         {
             return;
         }

@@ -27,15 +27,15 @@ public static partial class Scene
 
     public static void SetCurtain(SceneObject? sceneMember, bool isOn)
     {
-        if (!Check(sceneMember.Exists(), "sceneMember is null"))
+        if (!Debugger.Holds(sceneMember.Exists(), "sceneMember is null"))
         {
             return;
         }
 
         var (curtain, camera) = (GetCurtain(sceneMember!), GetCamera(sceneMember));
         var box = curtain?.Get<HitBox>();
-        if (!Check(curtain is not null, "curtain is null") || !Check(camera is not null, "cam is null")
-            || !Check(box is not null, "boxCol is null"))
+        if (!Debugger.Holds(curtain is not null, "curtain is null") || !Debugger.Holds(camera is not null, "cam is null")
+            || !Debugger.Holds(box is not null, "boxCol is null"))
         {
             return;
         }
@@ -59,7 +59,7 @@ public static partial class Scene
     /// <summary>Keeps presses from the strip along the bottom of a camera's view where a banner would lie.</summary>
     public static void BlockBanner(Camera? cam)
     {
-        if (!Check(cam.Exists()))
+        if (!Debugger.Holds(cam.Exists()))
         {
             return;
         }

@@ -17,8 +17,8 @@ public static partial class Scene
     public static void ChangeEngineScene(string engineSceneName, string sceneName, object? param, string loadingScene)
     {
         if (!IsInTable(engineSceneName) || (loadingScene != NoLoadingScene && !IsInTable(loadingScene))
-            || !Check(EngineScenes.Holds(engineSceneName, sceneName), $"'{sceneName}' scene not found.")
-            || !Check(!IsChangingEngineScene, "Another engine scene is loading."))
+            || !Debugger.Holds(EngineScenes.Holds(engineSceneName, sceneName), $"'{sceneName}' scene not found.")
+            || !Debugger.Holds(!IsChangingEngineScene, "Another engine scene is loading."))
         {
             return;
         }

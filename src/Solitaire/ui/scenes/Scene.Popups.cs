@@ -116,7 +116,7 @@ public static partial class Scene
 
     private static SceneObject? FindPopup(string name) => FindCached(Live._popupCache, name, "popup not found.");
 
-    private static bool CheckNotShown(string name) => Check(!IsPopupOpen(name), $"'{name}' popup aleady shown.");
+    private static bool CheckNotShown(string name) => Debugger.Holds(!IsPopupOpen(name), $"'{name}' popup aleady shown.");
 
     private static string NamesOf(IEnumerable<PopupItem> items) => string.Concat(items.Select(item => " " + item.popup.Name));
 }

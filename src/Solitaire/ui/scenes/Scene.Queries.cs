@@ -2,9 +2,9 @@ namespace Solitaire.Ui;
 
 public static partial class Scene
 {
-    public static Camera? SceneCamera => Check(currentScene is not null) ? GetCamera(currentScene) : null;
+    public static Camera? SceneCamera => Debugger.Holds(currentScene is not null) ? GetCamera(currentScene) : null;
 
-    public static Camera? PopupCamera => Check(currentPopup is not null) ? GetCamera(currentPopup) : null;
+    public static Camera? PopupCamera => Debugger.Holds(currentPopup is not null) ? GetCamera(currentPopup) : null;
 
     /// <summary>The camera of the frontmost active overlay that has been lifted above depth 0.</summary>
     public static Camera? TopOverlayCamera =>
@@ -36,7 +36,7 @@ public static partial class Scene
     /// <summary>The camera on a screen's child "cam".</summary>
     public static Camera? GetCamera(SceneObject? sceneMember)
     {
-        if (!Check(sceneMember.Exists(), "Scene.GetCamera sceneMember is null"))
+        if (!Debugger.Holds(sceneMember.Exists(), "Scene.GetCamera sceneMember is null"))
         {
             return null;
         }

@@ -11,7 +11,7 @@ public static partial class Scene
         get => Live._transition.Name;
         set
         {
-            if (value != TransitionName && Check(Live._transitionDic.TryGetValue(value, out var transition)))
+            if (value != TransitionName && Debugger.Holds(Live._transitionDic.TryGetValue(value, out var transition)))
             {
                 Live._transition = transition!;
                 Log.Info("New transition name - " + TransitionName);
@@ -121,11 +121,5 @@ public static partial class Scene
         var screen = cache.GetValueOrDefault(name).OrNull();
         Debugger.Assert(screen is not null, $"'{name}' {complaint}");
         return screen;
-    }
-
-    private static bool Check(bool condition, string? message = null)
-    {
-        Debugger.Assert(condition, message);
-        return condition;
     }
 }
