@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Desktop.Kits;
 
-/// <summary>The remote configuration, as a JSON object in the data folder. A value that is no string counts as JSON text.</summary>
+/// <summary>The remote configuration: a JSON object in the data folder. A value that is no string counts as JSON text.</summary>
 internal sealed class FileRemoteConfig(string dataFolder, Clock clock, IKitThread thread) : IRemoteConfig
 {
     public const string FileName = "remote-config.json";

@@ -62,7 +62,7 @@ public static class DataUtil
 
     /// <summary>Whether an asset made for a data set, or for all when that is empty, is meant for this player.</summary>
     public static bool IsForThisPlayer(string? dataSet) =>
-        string.IsNullOrEmpty(dataSet) || dataSet == App.Current.Preferences.GetString("DataSet");
+        string.IsNullOrEmpty(dataSet) || dataSet == App.Current.Preferences.GetString(ABTest.DataSetKey);
 
     private static Level[] WinningLevels => GetPack(WinningPack)?.levels ?? [];
 

@@ -18,11 +18,7 @@ public static partial class ControlCenter
 
     private static IEnumerator CoRegisterFIRMessageReceived()
     {
-        while (!Platform.FinishedCheckFirebase)
-        {
-            yield return null;
-        }
-
+        yield return Wait.While(() => !Platform.FinishedCheckFirebase);
         if (Platform.CheckAndFixedFirebase)
         {
             App.Current.Kit<IPushMessaging>().MessageReceived += OnFIRMessageReceived;

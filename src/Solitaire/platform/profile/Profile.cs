@@ -6,6 +6,8 @@ namespace Qarix;
 /// <summary>Who plays on this installation, since when and with which version.</summary>
 public static partial class Profile
 {
+    internal const string CurrentVersionKey = "CurrentVersion";
+
     private const string InstallTimeFormat = "yyyy-MM-dd HH:mm:ss 'GMT'";
 
     public static string UUID => Live.Uuid ??= StoredOrNew("UUID", NativeInterface.NewIdentifier);
@@ -77,7 +79,7 @@ public static partial class Profile
 
     private static void CheckCurrentVersion()
     {
-        Live.OldVersion = Stored.GetString("CurrentVersion", InstallVersion);
+        Live.OldVersion = Stored.GetString(CurrentVersionKey, InstallVersion);
         Live.CurrentVersion = NativeInterface.GetBundleVersion();
         if (IsVersionChanged)
         {
@@ -85,7 +87,7 @@ public static partial class Profile
             Platform.BroadcastMessage("OnAppVersionChanged", new[] { OldVersion, CurrentVersion });
         }
 
-        Stored.SetString("CurrentVersion", CurrentVersion);
+        Stored.SetString(CurrentVersionKey, CurrentVersion);
     }
 
     private static string ReadAdid()

@@ -70,10 +70,7 @@ public static partial class Heraldon
         {
             BeginOperation();
             post();
-            while (!Live.fbDone && !Live.fbCancel)
-            {
-                yield return null;
-            }
+            yield return Wait.While(() => !Live.fbDone && !Live.fbCancel);
         }
 
         callback?.Invoke(Live.fbInit && !Live.fbCancel);

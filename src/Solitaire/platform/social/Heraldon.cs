@@ -126,10 +126,7 @@ public static partial class Heraldon
             isAnswered = true;
             onAnswer(answer);
         });
-        while (!isAnswered && !Live.fbCancel)
-        {
-            yield return null;
-        }
+        yield return Wait.While(() => !isAnswered && !Live.fbCancel);
     }
 
     private static bool Succeeded(SocialAnswer answer) => !answer.HasFailed && !Says(answer, "cancelled", JsonValueKind.True);

@@ -5,7 +5,7 @@ namespace Solitaire.Play;
 /// <summary>The scene in which the game is played: it chooses, starts, saves and resumes deals, and owns the buttons.</summary>
 public sealed partial class PlaySceneHandler : Component, IGameScene
 {
-    private const string LeavingLevelKey = "leavingLevel";
+    internal const string LeavingLevelKey = "leavingLevel";
 
     public required Camera cam;
     public required Tripeaks tripeaks;

@@ -74,11 +74,7 @@ public sealed partial class FirebaseAnalyticsHelper : AnalyticsClient
 
         var attributionId = AppsFlyer.Kit.UserId;
         Debugger.Log("FirebaseAnalytics attribution user id : " + attributionId);
-        while (!Qarix.Platform.FinishedCheckFirebase)
-        {
-            yield return null;
-        }
-
+        yield return Wait.While(() => !Qarix.Platform.FinishedCheckFirebase);
         if (UsableKit is { } kit)
         {
             kit.SetUserId(Profile.ADID);

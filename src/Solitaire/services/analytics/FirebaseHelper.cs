@@ -14,9 +14,6 @@ public sealed class FirebaseHelper : Component
     private static IEnumerator CoWaitForKit()
     {
         var isEU = Qarix.Platform.IsEU();
-        while (isEU || !Qarix.Platform.FinishedCheckFirebase)
-        {
-            yield return null;
-        }
+        yield return Wait.While(() => isEU || !Qarix.Platform.FinishedCheckFirebase);
     }
 }

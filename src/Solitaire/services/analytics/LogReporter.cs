@@ -85,7 +85,7 @@ public sealed partial class LogReporter : Component
 
     protected override void OnStarted()
     {
-        if (App.Preferences.GetString("leavingLevel").Split('_') is [var pack, var number, ..]
+        if (App.Preferences.GetString(PlaySceneHandler.LeavingLevelKey).Split('_') is [var pack, var number, ..]
             && int.TryParse(number, out var index))
         {
             SendLeaveLog(DataUtil.GetPack(pack)?.levels.ElementAtOrDefault(index));

@@ -2,12 +2,3 @@ namespace Solitaire.Services;
 
 /// <summary>How the last fetch of the remote configuration went.</summary>
 public sealed record FetchInfo(FetchStatus Status, DateTime FetchTime = default, DateTime ThrottledUntil = default);
-
-/// <summary>The outcome of a fetch.</summary>
-public enum FetchStatus
-{
-    Pending,
-    Success,
-    Throttled,
-    Error,
-}

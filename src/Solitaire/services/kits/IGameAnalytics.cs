@@ -5,12 +5,3 @@ public interface IGameAnalytics
 {
     void AdEvent(AdAction action, AdManager.AdType kind, string network, string zone);
 }
-
-/// <summary>What happened to an ad.</summary>
-public enum AdAction
-{
-    Clicked,
-    Shown,
-    FailedToShow,
-    RewardReceived,
-}

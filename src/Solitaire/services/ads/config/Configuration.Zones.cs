@@ -34,7 +34,7 @@ public sealed partial class Configuration
     });
 
     /// <summary>Holds only until the device profile has started, which stores the running version.</summary>
-    public bool GetVersionChanged() => Stored.GetString("CurrentVersion", "1.0.0") != NativeInterface.GetBundleVersion();
+    public bool GetVersionChanged() => Stored.GetString(Profile.CurrentVersionKey, "1.0.0") != NativeInterface.GetBundleVersion();
 
     public void UpdateZoneList()
     {
@@ -86,11 +86,7 @@ public sealed partial class Configuration
 
     public IEnumerator UpdateZoneListByRemoteConfig()
     {
-        while (!Platform.FinishedCheckFirebase)
-        {
-            yield return null;
-        }
-
+        yield return Wait.While(() => !Platform.FinishedCheckFirebase);
         if (Platform.CheckAndFixedFirebase)
         {
             RemoteFetch.Kit.SetDefaults(new Dictionary<string, string> { [RemoteKey] = "" });

@@ -1,4 +1,4 @@
-namespace Solitaire.Services;
+namespace Solitaire.Daily;
 
 /// <summary>Trades a rewarded video for a callback, and keeps the limits on how often rewards are given.</summary>
 public static class RewardManager

@@ -1,4 +1,4 @@
-namespace Solitaire.Services;
+namespace Solitaire.Daily;
 
 /// <summary>Caps how often a reward is given within a window of time. The count is stored; the window is not.</summary>
 public sealed class RewardLimit : Component
