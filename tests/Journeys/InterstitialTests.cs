@@ -1,5 +1,3 @@
-using Tests.ServicesTests;
-
 namespace Tests.Journeys;
 
 public sealed class InterstitialTests

@@ -1,5 +1,4 @@
 using Desktop.Kits;
-using Tests.ServicesTests;
 
 namespace Tests.Journeys;
 

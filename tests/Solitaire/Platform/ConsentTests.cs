@@ -1,5 +1,3 @@
-using Tests.ServicesTests;
-
 namespace Tests.PlatformTests;
 
 public sealed class ConsentTests

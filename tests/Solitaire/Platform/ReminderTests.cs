@@ -1,5 +1,4 @@
 using Narwhex.Json;
-using Tests.ServicesTests;
 
 namespace Tests.PlatformTests;
 

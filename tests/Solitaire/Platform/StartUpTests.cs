@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Tests.ServicesTests;
 
 namespace Tests.PlatformTests;
 

@@ -1,18 +1,14 @@
-using System.Net;
-using System.Net.Sockets;
-
 namespace Tests.ServicesTests;
 
 /// <summary>The collector client and the cross-promotion sender, against a server on loopback.</summary>
 public sealed class DirectReportTests : IDisposable
 {
-    private readonly TcpListener _server = new(IPAddress.Loopback, 0);
+    private readonly LoopbackServer _server = new();
     private readonly TestApp _host;
 
     public DirectReportTests()
     {
-        _server.Start();
-        var site = $"http://{_server.LocalEndpoint}/";
+        var site = _server.Address + "/";
         _host = ServicesApp.Start(new Machine
         {
             Locale = "de_DE",
@@ -51,7 +47,7 @@ public sealed class DirectReportTests : IDisposable
         Assert.Matches(
             @"^/log\.xlg\?a=\w+&u=[^&]+&aid=device&v=[\d.]+B&f=2&s=GoogleStore&o=[^&]+&d=[^&]+&it=[^&]+&iv=[\d.]+B"
             + @"&ar=&afid=&c=none&e=a%7Cb&v1=0&v2=x%26y&ts=2026-03-18\+12%3A00%3A03\+GMT$",
-            NextRequest());
+            _server.Receive());
         Assert.Equal("&e=a%7Cb&v1=1&v2=x%26y", VORTAHelper.PopLogQueue());
     }
 
@@ -60,7 +56,7 @@ public sealed class DirectReportTests : IDisposable
     {
         VORTALight.SendLog(VORTAHelper.analyticsLogURL, "&e=x");
 
-        Assert.Matches(@"^/log\.xlg\?a=tripeaks&.*&iv=[\d.]+&e=x&ts=", NextRequest());
+        Assert.Matches(@"^/log\.xlg\?a=tripeaks&.*&iv=[\d.]+&e=x&ts=", _server.Receive());
         Assert.Equal("IGAi", VORTALight.EncodeWithKey("abc", "A\u0002"));
     }
 
@@ -88,7 +84,7 @@ public sealed class DirectReportTests : IDisposable
 
         Assert.Equal(
             start + "&af_siteid=a+b&af_ad=ad&af_cost_value=1&c=x%26y&pid=qarix&af_cost_model=CPI&af_cost_currency=USD",
-            NextRequest());
+            _server.Receive());
     }
 
     [Fact]
@@ -110,13 +106,5 @@ public sealed class DirectReportTests : IDisposable
             _host.Step(3);
             return routine.IsRunning;
         }
-    }
-
-    private string NextRequest()
-    {
-        Assert.True(_server.Server.Poll(TimeSpan.FromSeconds(30), SelectMode.SelectRead));
-        using var connection = _server.AcceptTcpClient();
-        using var reader = new StreamReader(connection.GetStream());
-        return reader.ReadLine()!.Split(' ')[1];
     }
 }

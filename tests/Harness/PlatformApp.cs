@@ -1,4 +1,4 @@
-namespace Tests.PlatformTests;
+namespace Tests.Harness;
 
 /// <summary>An app with the platform started and a small wallet, and without the rest of the game.</summary>
 internal sealed class PlatformApp : TestApp

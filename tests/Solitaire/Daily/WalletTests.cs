@@ -1,6 +1,4 @@
-using Tests.ServicesTests;
-
-namespace Tests.PlatformTests;
+namespace Tests.DailyTests;
 
 public sealed class WalletTests
 {

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Desktop.Kits;
 
-namespace Tests.ServicesTests;
+namespace Tests.Harness;
 
 /// <summary>An app whose platform has started, and ways to read what it has reported.</summary>
 internal static class ServicesApp

@@ -1,4 +1,4 @@
-namespace Tests.ServicesTests;
+namespace Tests.DailyTests;
 
 public sealed class RewardLimitTests
 {

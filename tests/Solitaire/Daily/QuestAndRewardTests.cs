@@ -1,7 +1,7 @@
 using System.Collections;
 using Qarix.Quest;
 
-namespace Tests.PlatformTests;
+namespace Tests.DailyTests;
 
 public sealed class QuestAndRewardTests
 {
