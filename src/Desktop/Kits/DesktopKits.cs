@@ -23,7 +23,7 @@ internal static class DesktopKits
         app.Provide<ISocialKit>(new AbsentSocialKit());
         app.Provide<IRoomService>(new AbsentRoomService());
 
-        var appServices = new DesktopAppServices(launch.DataFolder, app.Clock.Provider, thread);
+        var appServices = new DesktopAppServices(launch.DataFolder, thread);
         app.Provide<IAppServices>(appServices);
         app.Provide<IPushMessaging>(appServices);
         app.Provide<ICrashReporter>(new DesktopCrashReporter(events));

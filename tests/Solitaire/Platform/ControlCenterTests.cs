@@ -163,6 +163,24 @@ public sealed class ControlCenterTests : IDisposable
     }
 
     [Fact]
+    public void GiftsWaitInTheInboxWhileTheWindowIsMinimisedOrAnAlertIsOpen()
+    {
+        const string gift = """{"from":"our-sender","data":{"title":"","desc":"","item":"gamemoney","amount":"5"}}""";
+        using var first = new PlatformApp();
+        first.Push(gift);
+        first.Push(gift);
+        first.Answer();
+        first.App.SetPaused(true);
+        first.Time.Advance(60);
+        first.KitThread.Finish();
+
+        using var host = new PlatformApp(first.Close());
+        host.Run(3);
+        host.Answer();
+        Assert.Equal(20, Wallet.GetItemCount("gamemoney"));
+    }
+
+    [Fact]
     public void WithNoSenderSetNoPushIsTaken()
     {
         using var host = new TestApp();

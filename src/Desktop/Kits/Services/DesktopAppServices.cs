@@ -1,20 +1,20 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Desktop.Kits;
 
 /// <summary>App services without a service or a token: push messages are JSON files in the data folder's inbox.</summary>
-internal sealed class DesktopAppServices(string dataFolder, TimeProvider time, IKitThread thread)
-    : IAppServices, IPushMessaging, IDisposable
+internal sealed class DesktopAppServices(string dataFolder, IKitThread thread) : IAppServices, IPushMessaging
 {
     private const string InboxName = "inbox";
 
-    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
+    private static readonly Wait Interval = Wait.RealSeconds(2);
 
     private readonly string _inbox = Path.Combine(dataFolder, InboxName);
     private readonly ConcurrentDictionary<string, bool> _topics = new();
     private readonly HashSet<string> _stuck = [];
-    private ITimer? _timer;
+    private Routine? _watch;
 
     public event EventHandler<PushToken>? TokenReceived { add { } remove { } }
 
@@ -22,15 +22,26 @@ internal sealed class DesktopAppServices(string dataFolder, TimeProvider time, I
 
     public Task<bool> CheckDependencies() => thread.Run(() => true);
 
-    public void Start() => _timer ??= time.CreateTimer(_ => thread.Post(DeliverNext), null, Interval, Interval);
+    public void Start() => _watch ??= TaskManager.StartRoutine(WatchInbox());
 
-    public void Release() => Interlocked.Exchange(ref _timer, null)?.Dispose();
+    public void Release() => Interlocked.Exchange(ref _watch, null)?.Stop();
 
     public void Subscribe(string topic) => _topics[topic] = true;
 
     public void Unsubscribe(string topic) => _topics[topic] = false;
 
-    public void Dispose() => Release();
+    // The game drops a message that it cannot show at once, so files wait while an alert is open or no frames run.
+    private IEnumerator WatchInbox()
+    {
+        while (true)
+        {
+            yield return Interval;
+            if (App.Current.Stage.Find<AlertPanel>() is null)
+            {
+                thread.Post(DeliverNext);
+            }
+        }
+    }
 
     private string? NextFile() => Directory.Exists(_inbox)
         ? Directory.EnumerateFiles(_inbox, "*.json", new EnumerationOptions()).Except(_stuck).Min(StringComparer.Ordinal)
