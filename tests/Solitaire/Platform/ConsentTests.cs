@@ -71,9 +71,10 @@ public sealed class ConsentTests
     [Fact]
     public void EachChangeOfMindOnAdsIsStoredAndReportedAtOnce()
     {
-        using var game = new HeadlessGame(new Machine { Locale = "de_DE" }).WaitForBoot();
+        using var game =
+            new HeadlessGame(new Machine { Locale = "de_DE" }.WithText("Targeting_Ads_Agreed", "yes")).WaitForBoot();
         var saves = 0;
-        foreach (var expected in new[] { true, false })
+        foreach (var expected in new[] { false, true })
         {
             QXConsent.ShowOptOutAdsSetting(() => saves++);
             game.Click("TargetingAds");
@@ -83,7 +84,7 @@ public sealed class ConsentTests
         }
 
         Assert.Equal((2, false), (saves, Scene.IsLocked));
-        Assert.Equal(["Targeting_Ads_Agreed 1", "Targeting_Ads_Agreed 0"], game.Reported(name: "Targeting_Ads_Agreed"));
+        Assert.Equal(["Targeting_Ads_Agreed 0", "Targeting_Ads_Agreed 1"], game.Reported(name: "Targeting_Ads_Agreed"));
     }
 
     private static Machine NewPlayer(string locale) => new() { Locale = locale, HasAcceptedTerms = false };

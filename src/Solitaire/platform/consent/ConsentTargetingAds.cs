@@ -20,7 +20,14 @@ public sealed class ConsentTargetingAds : ConsentPanel
         base.Show();
     }
 
-    public void OnClickTargetingAdsToggle(Toggle toggle) => Qarix.Platform.IsTargetingAdsAgreed = toggle.IsOn;
+    public void OnClickTargetingAdsToggle(Toggle toggle)
+    {
+        // The toggle also reports being set to the stored answer, which is no answer of the player's.
+        if (toggle.IsOn != Qarix.Platform.IsTargetingAdsAgreed)
+        {
+            Qarix.Platform.IsTargetingAdsAgreed = toggle.IsOn;
+        }
+    }
 
     public void OnClickSaveButton() => OnDidClickSave?.Invoke();
 
