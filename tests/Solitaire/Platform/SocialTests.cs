@@ -7,6 +7,8 @@ public sealed class SocialTests : IDisposable
     private const string Failure = "!";
     private const string LoggedIn = """{"is_logged_in":true,"access_token":"secret"}""";
     private const string MayPublish = """{"data":[{"permission":"email"},{"permission":"publish_actions"}]}""";
+    private const string Granted = """{"data":[{"permission":"publish_actions","status":"granted"}]}""";
+    private const string Declined = """{"data":[{"permission":"publish_actions","status":"declined"}]}""";
     private const string MayNot = """{"data":[{"permission":"email"}]}""";
 
     private readonly PlatformApp _host = new();
@@ -19,6 +21,7 @@ public sealed class SocialTests : IDisposable
     [InlineData(true, "login, GET, DELETE, login, GET", LoggedIn, MayNot, "{}", LoggedIn, MayPublish)]
     [InlineData(false, "login, GET, DELETE, login, GET", LoggedIn, MayNot, "{}", LoggedIn, MayNot)]
     [InlineData(false, "login, GET, DELETE, login", LoggedIn, MayNot, "{}", """{"cancelled":true}""")]
+    [InlineData(true, "login, GET, DELETE, login, GET", LoggedIn, Declined, "{}", LoggedIn, Granted)]
     [InlineData(false, "login, GET", LoggedIn, Failure)]
     [InlineData(false, "login", """{"is_logged_in":false}""")]
     [InlineData(false, "login", "{}")]
@@ -53,6 +56,16 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
+    public void ALikeWaitsForItsOwnAnswer()
+    {
+        var kit = Script(LoggedIn, MayPublish, Failure);
+        kit.OnRequest = () => Heraldon.facebookGraphRequestCompleted("of something else");
+        Heraldon.FacebookLikePage("page", _answers.Add);
+        _host.Run(1);
+        Assert.Equal([false], _answers);
+    }
+
+    [Fact]
     public void OnTheDesktopEverythingAnswersFalse()
     {
         PostInEveryWay();
@@ -84,6 +97,8 @@ public sealed class SocialTests : IDisposable
 
         public bool IsLoggedIn { get; private set; }
 
+        public Action? OnRequest { get; set; }
+
         public void LogIn(IReadOnlyList<string> permissions, Action<SocialAnswer> answered) => Answer("login", answered);
 
         public void Request(
@@ -99,6 +114,7 @@ public sealed class SocialTests : IDisposable
         private void Answer(string request, Action<SocialAnswer> answered)
         {
             Requests.Add(request);
+            OnRequest?.Invoke();
             var text = answers.Dequeue();
             TaskManager.DoNextFrame(() =>
             {

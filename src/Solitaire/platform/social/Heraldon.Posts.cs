@@ -55,12 +55,20 @@ public static partial class Heraldon
 
     private static IEnumerator coFacebookLikePage(string url, Action<bool>? callback)
     {
-        var form = new Dictionary<string, object> { ["object"] = url };
-        return Publish(callback, () => Kit.Request(HttpMethod.Post, "/me/og.likes", form, answer =>
+        yield return coFacebookReadyForPublish(null);
+        var isLiked = false;
+        if (Live.fbInit)
         {
-            Log.Info($"Heraldon like : {answer.Error ?? answer.Text}");
-            Conclude(Succeeded(answer));
-        }));
+            BeginOperation();
+            var form = new Dictionary<string, object> { ["object"] = url };
+            yield return Await<SocialAnswer>(answered => Kit.Request(HttpMethod.Post, "/me/og.likes", form, answered), answer =>
+            {
+                Log.Info($"Heraldon like : {answer.Error ?? answer.Text}");
+                isLiked = Succeeded(answer);
+            });
+        }
+
+        callback?.Invoke(isLiked);
     }
 
     private static IEnumerator Publish(Action<bool>? callback, Action post)

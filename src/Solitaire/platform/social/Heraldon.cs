@@ -28,7 +28,7 @@ public static partial class Heraldon
 
     public static bool isPermissionExist(string name) => Live.permissions?.Contains(name) ?? false;
 
-    /// <summary>Reads which permissions the network lists; <paramref name="done"/> learns whether it could.</summary>
+    /// <summary>Reads which permissions are granted; <paramref name="done"/> learns whether it could.</summary>
     public static void buildPermissionList(Action<bool>? done = null) =>
         Kit.Request(HttpMethod.Get, PermissionsPath, null, answer =>
         {
@@ -37,8 +37,7 @@ public static partial class Heraldon
             Debugger.Assert(entries is not null);
             if (entries is not null)
             {
-                Live.permissions =
-                    [.. entries.OfType<JsonObject>().Select(entry => entry["permission"]?.ToString()).OfType<string>()];
+                Live.permissions = [.. entries.OfType<JsonObject>().Select(GrantedName).OfType<string>()];
                 Log.Info($"permissionList : {string.Join(", ", Live.permissions)}");
             }
 
@@ -128,6 +127,10 @@ public static partial class Heraldon
         });
         yield return Wait.While(() => !isAnswered && !Live.fbCancel);
     }
+
+    // The network also lists what the player has declined, with a status that says so.
+    private static string? GrantedName(JsonObject entry) =>
+        entry["status"]?.ToString() is null or "granted" ? entry["permission"]?.ToString() : null;
 
     private static bool Succeeded(SocialAnswer answer) => !answer.HasFailed && !Says(answer, "cancelled", JsonValueKind.True);
 
