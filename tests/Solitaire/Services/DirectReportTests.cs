@@ -52,9 +52,9 @@ public sealed class DirectReportTests : IDisposable
     }
 
     [Fact]
-    public void TheLightClientSendsTheShortForm()
+    public void TheLightClientSendsTheShortFormAlsoToAnAddressThatEndsWithItsHost()
     {
-        VORTALight.SendLog(VORTAHelper.analyticsLogURL, "&e=x");
+        VORTALight.SendLog(_server.Address, "&e=x");
 
         Assert.Matches(@"^/log\.xlg\?a=tripeaks&.*&iv=[\d.]+&e=x&ts=", _server.Receive());
         Assert.Equal("IGAi", VORTALight.EncodeWithKey("abc", "A\u0002"));
@@ -77,7 +77,8 @@ public sealed class DirectReportTests : IDisposable
             ["af_cost_value"] = "1",
         };
         send(new Dictionary<string, string>(parameters));
-        Assert.EndsWith("parameters are invalid", _host.Log.Last().Message);
+        send(new Dictionary<string, string>(parameters) { ["appid"] = "..", ["c"] = "up" });
+        Assert.Equal(2, _host.Log.Count(entry => entry.Message.EndsWith("parameters are invalid", StringComparison.Ordinal)));
 
         parameters["c"] = "x&y";
         send(parameters);

@@ -14,12 +14,15 @@ internal static class Beacon
             yield break;
         }
 
-        var request = new TextRequest(endpoint + query);
-        while (onDone is not null && !request.IsDone)
+        if (!Uri.TryCreate(endpoint, UriKind.Absolute, out var address))
         {
-            yield return null;
+            onDone?.Invoke($"'{endpoint}' is no address.");
+            yield break;
         }
 
+        // In this form a bare host ends with a slash, so what follows cannot become part of its name.
+        var request = new TextRequest(address.AbsoluteUri + query);
+        yield return Wait.While(() => onDone is not null && !request.IsDone);
         onDone?.Invoke(request.Error ?? "");
     }
 }

@@ -43,12 +43,16 @@ public static class AppsFlyerCustomSender
         }
     }
 
+    // The app id is a piece of the path, where no escape keeps dots alone from meaning another folder.
+    private static bool IsUsable(string key, IDictionary<string, string> parameters) =>
+        parameters.TryGetValue(key, out var value) && !(key == AppIdKey && value is "." or "..");
+
     private static void Send(string url, IDictionary<string, string> parameters, bool withDeviceId)
     {
         (parameters["pid"], parameters["af_cost_model"], parameters["af_cost_currency"]) = (pubid, cost_model, cost_currency);
-        if (Array.Find(keys, key => !parameters.ContainsKey(key)) is { } missing)
+        if (Array.Find(keys, key => !IsUsable(key, parameters)) is { } missing)
         {
-            Log.Info("AppsFlyerCustomSender lacks the parameter " + missing);
+            Log.Info("AppsFlyerCustomSender lacks a usable parameter " + missing);
             Log.Info("AppsFlyerCustomSender parameters are invalid");
             return;
         }
