@@ -42,6 +42,14 @@ public sealed class RemoteDataTests
     }
 
     [Fact]
+    public void AFailureWhileAFetchIsHandledIsNotSwallowed()
+    {
+        using var host = ServicesApp.Start();
+        RemoteConfigDataModel.s_Instance.OnFetchComplete += _ => throw new InvalidOperationException("in a listener");
+        Assert.Contains("in a listener", Record.Exception(() => Fetch(host))?.ToString());
+    }
+
+    [Fact]
     public void ARoutineCanWaitForADownloadAndItsFailureIsLogged()
     {
         using var host = ServicesApp.Start();

@@ -25,15 +25,19 @@ internal sealed class FileRemoteConfig(string dataFolder, Clock clock, IKitThrea
 
     public Task FetchAsync() => thread.Run(() =>
     {
-        _lastFetch = new FetchInfo(FetchStatus.Error);
         var path = Path.Combine(dataFolder, FileName);
         try
         {
             _fetched = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? [];
         }
-        catch (JsonException error)
+        catch (Exception error)
         {
-            Log.Warning($"The remote configuration in {path} is ignored: {error.Message}");
+            _lastFetch = new FetchInfo(FetchStatus.Error);
+            if (error is not FileNotFoundException)
+            {
+                Log.Warning($"The remote configuration in {path} is ignored: {error.Message}");
+            }
+
             throw;
         }
 

@@ -79,11 +79,8 @@ public static partial class Platform
     {
         // Taken here, because only the main thread may bring the runner into being.
         var runner = TaskRunner.Instance;
-        App.Current.Kit<IAppServices>().CheckDependencies().ContinueWith(
-            check => runner.ExecuteOnMainThread(() => OnAppServicesChecked(check.IsCompletedSuccessfully && check.Result)),
-            CancellationToken.None,
-            TaskContinuationOptions.ExecuteSynchronously,
-            TaskScheduler.Default);
+        App.Current.Kit<IAppServices>().CheckDependencies().Then(
+            check => runner.ExecuteOnMainThread(() => OnAppServicesChecked(check.IsCompletedSuccessfully && check.Result)));
     }
 
     private static void OnAppServicesChecked(bool isAvailable)

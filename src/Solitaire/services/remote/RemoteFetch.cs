@@ -8,10 +8,6 @@ internal static class RemoteFetch
     /// <param name="onComplete">Runs on the thread that ends the fetch.</param>
     public static Task Start(Action<Task> onComplete) => Kit.FetchAsync().Then(onComplete);
 
-    public static Task Then<T>(this T task, Action<T> next)
-        where T : Task => task.ContinueWith(
-            _ => next(task), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
-
     /// <summary>Puts the values of a successful fetch in force, or logs why there are none.</summary>
     public static bool TryActivate(FetchInfo fetch)
     {
