@@ -54,7 +54,9 @@ public sealed class ClearJourneys
 
         var shown = Shown(game);
         Assert.False(shown.newRecorder.IsActive);
-        Assert.Equal(["1,234,567", shown.timeText.Text, "40"], [shown.scoreBestText.Text, shown.timeBestText.Text, shown.cardLeftBestText.Text]);
+        Assert.Equal(
+            ["1,234,567", shown.timeText.Text, "40"],
+            [shown.scoreBestText.Text, shown.timeBestText.Text, shown.cardLeftBestText.Text]);
     }
 
     [Fact]
@@ -116,6 +118,70 @@ public sealed class ClearJourneys
     }
 
     [Fact]
+    public void TheFiguresTakeTurnsAndEachCanBeCutShortByAFlip()
+    {
+        using var game = HeadlessGame.InPlay();
+        game.Hold(portrait: true);
+        var (dealt, centres) = (game.Places(), new List<float>());
+        for (var win = 0; win < 5; win++)
+        {
+            game.PlaySolution();
+            game.RunUntil(() => ClearAnimation.OnPlayAnimation);
+            game.Run(1);
+            centres.Add(game.Find("clearAnimRoot").Placement.LocalPosition.Y);
+
+            // The flip back comes under a popup, and under the level-up it brings up the prompt to start.
+            game.Flip();
+            game.RunUntil(() => game.TopPopup is not null);
+            game.Hold(portrait: true);
+            game.WaitForResult();
+            game.Click("ClearPopup/Retry");
+            game.WaitForPopup(null);
+            game.WaitForCards();
+
+            Assert.Equal(dealt, game.Places());
+            Assert.False(game.Hud.tapToStart.IsActive);
+        }
+
+        Assert.Equal([-2, 0, 0, 0, 2], centres.Order());
+    }
+
+    [Fact]
+    public void ATapThatSkipsTheFigureSkipsNeitherTheMedalNorTheExperience()
+    {
+        using var game = HeadlessGame.OnDay(2026, 3, 18);
+        game.OpenDaily();
+        game.DealChosenDay();
+        game.PlaySolution();
+        game.RunUntil(() => ClearAnimation.OnPlayAnimation);
+        game.Run(2.1);
+
+        game.Click(new Vector2(5, 500));
+        game.WatchMedal();
+        game.RunUntil(() => game.Play.getExpEffect.Owner.IsActive);
+        game.WaitForResult();
+        game.Click("ClearPopup/Retry");
+
+        game.WaitForPopup(null);
+        game.PlaySolution(moves: 2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSecondWinPromotesTheDailyChallengeUnlessItWasSeenToday(bool seen)
+    {
+        using var game = HeadlessGame.InPlay(prepare: record => record.winRecordList = [new WinRecord()]);
+        game.App.Preferences.SetInt(game.Play.todayString + "_seen", seen ? 1 : 0);
+        game.Win();
+
+        game.Click("ClearPopup/NewDeal");
+        game.Run(3);
+
+        Assert.Equal(seen ? null : "PromotionPopup", game.TopPopup);
+    }
+
+    [Fact]
     public void TheFifthWinOfTheDayPaysDoubleAndPromotesTheDailyChallenge()
     {
         using var game = HeadlessGame.InPlay();
@@ -137,7 +203,8 @@ public sealed class ClearJourneys
     [InlineData(10, false)]
     public void OnlyTheTenthWinAsksWhetherThePlayerIsHavingFun(int winsBefore, bool asks)
     {
-        using var game = HeadlessGame.InPlay(prepare: record => record.winRecordList = [.. Enumerable.Repeat(new WinRecord(), winsBefore)]);
+        using var game = HeadlessGame.InPlay(
+            prepare: record => record.winRecordList = [.. Enumerable.Repeat(new WinRecord(), winsBefore)]);
         game.Win();
         game.Click("ClearPopup/NewDeal");
         game.Run(3);

@@ -62,15 +62,31 @@ public sealed class TutorialJourneys : IDisposable
     }
 
     [Fact]
-    public void TheLastGuideIsSkippedWhenTheStockIsUsedUp()
+    public void AGuideWaitsForAnOpenPopup()
+    {
+        _game.RunUntil(() => CardArranger.onShowingStartAnimation);
+        _game.OpenPopup("HowToPlayPopup");
+        _game.Run(3);
+        Assert.Equal("HowToPlayPopup", _game.TopPopup);
+
+        _game.Back();
+
+        _game.WaitForPopup("TutorialPopup");
+    }
+
+    [Theory]
+    [InlineData("stock")]
+    [InlineData("table")]
+    public void TheLastGuideIsSkippedWhenTheStockOrTheTableIsUsedUp(string pile)
     {
         FollowGuide();
         DismissGuide();
+        var solution = _game.Play.CurrentLevel!.solution!.Select(serial => _game.Deck.Find((SERIAL_NUMBER)serial)!);
 
         // All in one frame, before the script can look.
-        while (_game.Deck.CardsOnHand is [var card, ..])
+        foreach (var card in pile == "stock" ? _game.Deck.CardsOnHand : solution)
         {
-            _game.Rules.OnClickCard(card);
+            _game.Rules.OnClickCard(card.IsOnTable ? card : _game.Deck.CardTopOnHand);
         }
 
         _game.PickAll();

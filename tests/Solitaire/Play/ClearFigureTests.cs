@@ -22,7 +22,8 @@ public sealed class ClearFigureTests
 
             // Each pause is rounded up to whole frames.
             Assert.InRange(game.App.Clock.Time - startedAt, seconds - 0.02, seconds * 1.2);
-            Assert.All(game.Deck.CardGOs, view => Assert.True(game.Play.cam.View.Grow(1).Contains(view!.Placement.Position.XY())));
+            var screen = game.Play.cam.View.Grow(1);
+            Assert.All(game.Deck.CardGOs, view => Assert.True(screen.Contains(view!.Placement.Position.XY())));
             game.Snap(kind.Name.Replace("ClearAnim_", "figure-").ToLowerInvariant());
 
             game.Rules.StartRoutine(figure.End(game.Rules));

@@ -48,6 +48,59 @@ public sealed class PlaySceneTests
     }
 
     [Fact]
+    public void ALevelIsDealtThoughItsArrangementHasNoNameAndItsDeckIsTooLong()
+    {
+        using var game = HeadlessGame.AtEmptyTable();
+        var level = DataUtil.GetPack("starter")!.levels[0];
+        (level.deck, level.GetArrangement().name) = ([.. level.deck, 0], null!);
+        Root.EnsureLoaded();
+
+        game.Click("TapToStart");
+        game.Win();
+    }
+
+    [Fact]
+    public void WithNoLevelToDealTheGameInPlayGoesOn()
+    {
+        using var game = HeadlessGame.InPlay();
+        var places = game.Places();
+        (PlaySceneHandler.startLevelQueue, DataUtil.GetPack("winning")!.levels) = (null, []);
+
+        game.NewGame();
+
+        Assert.Single(game.Errors);
+        Assert.Equal(places, game.Places());
+    }
+
+    [Theory]
+    [InlineData("deal")]
+    [InlineData("banner")]
+    [InlineData("figure")]
+    [InlineData("experience")]
+    public void ASceneThatWasLeftInTheMiddleOfSomethingCanBePlayedAgain(string stage)
+    {
+        using var game = HeadlessGame.AtEmptyTable();
+        game.Click("TapToStart");
+        game.PlaySolution(moves: stage == "deal" ? 0 : int.MaxValue);
+        game.RunUntil(() => stage switch
+        {
+            "banner" => game.Play.levelClear.IsActive,
+            "figure" => ClearAnimation.OnPlayAnimation,
+            "experience" => game.Play.getExpEffect.Owner.IsActive,
+            _ => CardArranger.onShowingStartAnimation,
+        });
+
+        Scene.ChangeTo(Director.FirstScene);
+        game.WaitForPopup("GamePopup");
+        game.NewGame();
+        game.TurnStock();
+        game.Undo();
+
+        Assert.Equal((1, stage == "deal" ? 0 : 100), (game.Rules.undoCount, game.Record.totalExp));
+        Assert.False(game.Play.levelClear.IsActive || game.Play.getExpEffect.Owner.IsActive);
+    }
+
+    [Fact]
     public void TheGameMenuOffersRetryOnlyOnceThereIsADeal()
     {
         using var game = HeadlessGame.ReturningPlayer();

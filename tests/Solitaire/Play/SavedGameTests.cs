@@ -70,6 +70,8 @@ public sealed class SavedGameTests
     [InlineData("cleared")]
     [InlineData("kind")]
     [InlineData("date")]
+    [InlineData("time")]
+    [InlineData("score")]
     public void ASavedGameThatDoesNotFitIsLoggedAndDropped(string fault)
     {
         using var first = HeadlessGame.AtEmptyTable();
@@ -83,6 +85,8 @@ public sealed class SavedGameTests
             progress = fault switch { "double move" => [50, 50], "cleared" => cards[..28], _ => [50] },
             playType = fault switch { "kind" => 1, "date" => 2, _ => 0 },
             date = "soon",
+            totalSeconds = fault == "time" ? -1 : 5,
+            scores = [fault == "score" ? int.MaxValue : 0],
         });
 
         using var game = first.Restart();

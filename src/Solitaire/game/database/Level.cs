@@ -54,10 +54,10 @@ public class Level : ContextHolder<Level.Record>
     [ProtoMember(12)]
     public int failedCardsLeftMedian;
 
-    /// <summary>The deck holds every card exactly once.</summary>
+    /// <summary>The deck begins with every card exactly once. Whatever follows is never dealt.</summary>
     public bool HasFullDeck =>
-        deck is { Length: DeckSize } && deck.Max() < DeckSize
-        && deck.Aggregate(0UL, (seen, serial) => seen | (1UL << serial)) == (1UL << DeckSize) - 1;
+        deck?.Take(DeckSize).Aggregate(0UL, (seen, serial) => serial < DeckSize ? seen | (1UL << serial) : seen)
+            == (1UL << DeckSize) - 1;
 
     /// <summary>What the player has done with a level.</summary>
     public sealed class Record

@@ -86,6 +86,7 @@ public sealed partial class PlaySceneHandler
     {
         if (answer is CLOSE_COMMONPOPUP.NO)
         {
+            Root.Data.gameData.SaveContext();
             Suspend();
             App.RequestQuit();
         }

@@ -69,9 +69,14 @@ public sealed partial class PlaySceneHandler
 
     private void AnnounceMode(Arrangement arrangement, DateTime day)
     {
-        if (playType is PLAY_TYPE.NORMAL or PLAY_TYPE.DAILY_PUZZLE)
+        var mode = playType switch
         {
-            var mode = playType == PLAY_TYPE.NORMAL ? arrangement.name : $"Daily Challenge {day.ToDateText()}";
+            PLAY_TYPE.NORMAL => arrangement.name,
+            PLAY_TYPE.DAILY_PUZZLE => $"Daily Challenge {day.ToDateText()}",
+            _ => null,
+        };
+        if (!string.IsNullOrEmpty(mode))
+        {
             Hud.ShowMessage(mode, ModeMessageSeconds);
         }
     }
