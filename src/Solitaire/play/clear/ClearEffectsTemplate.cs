@@ -3,6 +3,8 @@ namespace Solitaire.Play;
 /// <summary>What the play scene shows over a cleared table, in the board's units.</summary>
 internal static class ClearEffectsTemplate
 {
+    private const float InFrontOfTheCards = -90;
+
     /// <returns>The banner, and the crown that rises from it in daily play.</returns>
     public static (SceneObject Banner, SceneObject Crown) BuildBanner(SceneObject screen)
     {
@@ -36,7 +38,7 @@ internal static class ClearEffectsTemplate
 
     public static GetExpEffect BuildExpEffect(SceneObject screen, LevelCalculator levelCalc)
     {
-        var effect = screen.Group("GetExp").At(0, -3.6f).Z(-90).Hidden();
+        var effect = screen.Group("GetExp").At(0, -3.6f).Z(InFrontOfTheCards).Hidden();
         var amount = new TextStyle(280, FontWeight.ExtraBold);
         var expText = Text(effect.Group("Amount"), amount);
         expText.BottomColor = Palette.Gold;
@@ -49,5 +51,6 @@ internal static class ClearEffectsTemplate
         });
     }
 
-    private static TextView Text(SceneObject item, TextStyle style) => item.Add(new TextView { Style = style, Color = style.Color });
+    private static TextView Text(SceneObject item, TextStyle style) =>
+        item.Add(new TextView { Style = style, Color = style.Color });
 }

@@ -44,5 +44,6 @@ public sealed class GetExpEffect : Component
         .Insert(time, expTextShadow.TweenAlpha(alpha, FadeSeconds))
         .Insert(time + DescriptionLag, description.TweenAlpha(alpha, FadeSeconds));
 
-    private void ClearTexts() => (expText.Color, description.Color, expTextShadow.Color) = (transparent, transparent, Color.Clear);
+    private void ClearTexts() =>
+        (expText.Color, description.Color, expTextShadow.Color) = (transparent, transparent, Color.Clear);
 }

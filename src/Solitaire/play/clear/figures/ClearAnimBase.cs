@@ -11,7 +11,6 @@ public abstract partial class ClearAnimBase
     protected const float HomingStep = 15;
     protected const float BreakUpSeconds = 0.5f;
     protected const float InFront = -60;
-    protected const int SuitLength = 13;
     private const float LapSeconds = 4;
     private const float FlightSeconds = 0.8f;
     private const float FlightLength = 50;
@@ -50,9 +49,10 @@ public abstract partial class ClearAnimBase
         card.Placement.TweenLocalPosition(far, FlightSeconds).OnComplete(() => card.Turned(0).Hidden());
     }
 
-    protected static IReadOnlyList<CardGO> ViewsOf(Tripeaks tripeaks) => tripeaks.deck?.cards.ConvertAll(card => card.View) ?? [];
+    protected static IReadOnlyList<CardGO> ViewsOf(Tripeaks tripeaks) =>
+        tripeaks.deck?.cards.ConvertAll(card => card.View) ?? [];
 
-    /// <summary>Hands the cards, face up, to <paramref name="join"/> one after the other, and then lets the figure stand.</summary>
+    /// <summary>Hands the cards, face up, to <paramref name="join"/> in turn, and then lets the figure stand.</summary>
     protected static IEnumerator Gather(IEnumerable<CardGO> views, float interval, Action<SceneObject, int> join)
     {
         var pause = Wait.Seconds(interval);

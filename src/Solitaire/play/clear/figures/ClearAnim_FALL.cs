@@ -13,26 +13,28 @@ public sealed class ClearAnim_FALL : ClearAnimBase
     /// <summary>Speeds and gravity are in tenths of a unit.</summary>
     private const float SpeedScale = 0.1f;
 
-    private float bannerHeightTwice;
+    private float? bannerHeightTwice;
 
     /// <summary>The world y that leaves room for two ad banners and a margin.</summary>
-    public float BannerHeightTwice => bannerHeightTwice != 0
-        ? bannerHeightTwice
-        : bannerHeightTwice = App.Current.Stage.MainCamera!.ScreenToWorld(new Vector2(0, 2.25f * AdManager.GetBannerHeightInPixel())).Y;
+    public float BannerHeightTwice => bannerHeightTwice ??=
+        App.Current.Stage.MainCamera!.ScreenToWorld(new Vector2(0, 2.25f * AdManager.GetBannerHeightInPixel())).Y;
 
     public override IEnumerator Begin(Tripeaks tripeaks)
     {
         var (root, view) = (ShowRoot(tripeaks, y: 0, InFront), tripeaks.viewCamera.Extents);
         var side = root.App.Preferences.GetString("HAND_TYPE", "RIGHT") == "RIGHT" ? 1 : -1;
         var veloOffX = side * (OrientationObserver.Orientation == ScreenOrientation.LandscapeLeft ? view.Height : view.Width / 4);
-        var piled = ViewsOf(tripeaks).Where(card => card.card.state is CARD_STATE.ON_HAND or CARD_STATE.BASE or CARD_STATE.UNDER_STACK);
+        var piled = ViewsOf(tripeaks)
+            .Where(card => card.card.state is CARD_STATE.ON_HAND or CARD_STATE.BASE or CARD_STATE.UNDER_STACK);
         var pause = Wait.Seconds(Interval);
         foreach (var card in piled.OrderBy(card => card.Placement.Position.Z))
         {
-            var r = root.App.Random.Between(-1, 1);
+            // The further right a card is thrown, the higher it flies.
+            var lean = root.App.Random.Between(-1, 1);
+            var velocity = new Vector3(((lean * 250) + veloOffX) * 0.4f, (lean + 3) * 150, 0);
             card.Flip(true);
             card.Owner.SetParent(root);
-            tripeaks.StartRoutine(Pop(new Vector3(((r * 250) + veloOffX) * 0.4f, (r + 3) * 150, 0), (r * 360) + (r < 0 ? -720 : 720), card.Owner));
+            tripeaks.StartRoutine(Pop(velocity, angleVel: (lean * 360) + (lean < 0 ? -720 : 720), card.Owner));
             yield return pause;
         }
     }

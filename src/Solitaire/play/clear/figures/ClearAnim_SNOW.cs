@@ -8,15 +8,16 @@ public sealed class ClearAnim_SNOW : ClearAnimBase
 {
     private const float CrossingSeconds = 2.5f;
 
-    private static readonly Vector2[] Corners = [new(0, -1.4f), new(4.5f, 1.2f), new(4.5f, 5.4f), new(0, 8), new(-4.5f, 5.4f), new(-4.5f, 1.2f)];
+    private static readonly Vector2[] Corners =
+        [new(0, -1.4f), new(4.5f, 1.2f), new(4.5f, 5.4f), new(0, 8), new(-4.5f, 5.4f), new(-4.5f, 1.2f)];
 
     private int pathIndex;
 
     public override IEnumerator Begin(Tripeaks tripeaks)
     {
         var root = ShowRoot(tripeaks, y: -2, InFront);
-        var views = ViewsOf(tripeaks).Index().OrderByDescending(view => view.Index % SuitLength).Select(view => view.Item);
-        return Gather(views, 0.05f, (card, _) =>
+        var views = ViewsOf(tripeaks).Index().OrderByDescending(view => view.Index % Card.RanksInSuit);
+        return Gather(views.Select(view => view.Item), 0.05f, (card, _) =>
         {
             card.SetParent(root);
             SnowMove(card);

@@ -11,7 +11,7 @@ public sealed class ClearAnim_SQUARE : ClearAnimBase
     {
         cam = tripeaks.viewCamera;
         var (root, start) = (ShowRoot(tripeaks, y: 0, InFront), GetPath()[0]);
-        return Gather(ViewsOf(tripeaks).Chunk(SuitLength).SelectMany(Enumerable.Reverse), 0.09f, (card, _) =>
+        return Gather(ViewsOf(tripeaks).Chunk(Card.RanksInSuit).SelectMany(Enumerable.Reverse), 0.09f, (card, _) =>
         {
             card.SetParent(root);
             SquareMove(start, card);
@@ -21,7 +21,7 @@ public sealed class ClearAnim_SQUARE : ClearAnimBase
     public Vector3[] GetPath()
     {
         var reach = (cam.Extents.Width / 2) - BoardComponent.CARD_HALF_WIDTH;
-        var (x, y) = cam.PixelWidth < cam.PixelHeight ? (reach, reach) : (0.75f * reach, 0.5f * reach);
+        var (x, y) = cam.IsPortrait() ? (reach, reach) : (0.75f * reach, 0.5f * reach);
         return [new(-x, -y, 0), new(-x, y, -1), new(x, y, -2), new(x, -y, -3)];
     }
 

@@ -37,7 +37,8 @@ public static class ClearAnimation
         Scene.Lock();
         run.onPlayAnimation = true;
         var screen = run.tripeaks.App.Screen;
-        run.startedIdx = PlaySceneHandler.playType == PLAY_TYPE.TUTORIAL || screen.Width > screen.Height ? FallingCards : run.animIdx;
+        var isFallOnly = PlaySceneHandler.playType == PLAY_TYPE.TUTORIAL || screen.Width > screen.Height;
+        run.startedIdx = isFallOnly ? FallingCards : run.animIdx;
 
         yield return Skippable(run.tripeaks, run.Figure.Begin(run.tripeaks));
         yield return run.Figure.End(run.tripeaks);

@@ -4,4 +4,5 @@ namespace Solitaire.Play;
 /// <param name="score">With the bonuses for stock cards left and for time.</param>
 /// <param name="time">Seconds of play.</param>
 public readonly record struct ClearInfo(
-    int packIdx, int levelIdx, int deckSeed, int score, float time, int cardLeftCount, int retryCount, int hintCount, int undoCount);
+    int packIdx, int levelIdx, int deckSeed, int score, float time, int cardLeftCount,
+    int retryCount, int hintCount, int undoCount);

@@ -1,6 +1,6 @@
 namespace Solitaire.Play;
 
-/// <summary>The result of a won deal. It is opened with a <see cref="ClearInfo"/> and closes with a <see cref="CLOSE_CLEARPOPUP"/>.</summary>
+/// <summary>Shows the <see cref="ClearInfo"/> of a won deal, and answers with a <see cref="CLOSE_CLEARPOPUP"/>.</summary>
 public sealed class ClearPopupHandler : PopupHandler
 {
     public const string ScreenName = "ClearPopup";

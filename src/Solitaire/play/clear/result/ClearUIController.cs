@@ -27,15 +27,15 @@ public sealed class ClearUIController : Component
     public void Refresh(ClearInfo info)
     {
         var arrangementIndex = ArrangementIndexOf(info);
-        var name = Root.Data.arrangements[arrangementIndex].name;
+        var arrangement = Root.Data.arrangements[arrangementIndex];
         var isDaily = PlaySceneHandler.playType == PLAY_TYPE.DAILY_PUZZLE;
         var game = new Result(info.score, (int)info.time, info.cardLeftCount);
         var best = BestOf([.. Rivals(game, arrangementIndex)]);
 
         (stars.IsActive, crowns.IsActive) = (!isDaily, isDaily);
-        titleText.Text = isDaily ? $"Daily Challenge : {DailyPuzzle.PlayDate.ToDateText()}" : $"Layout : {name}";
+        titleText.Text = isDaily ? $"Daily Challenge : {DailyPuzzle.PlayDate.ToDateText()}" : $"Layout : {arrangement.name}";
         newdealBtnText.Text = isDaily ? "Continue" : "New Game";
-        ArrangeHeading(hasTitle: isDaily || !Root.Data.arrangements[arrangementIndex].IsForTutorial, hasBadge: game.Score >= best.Score);
+        ArrangeHeading(hasTitle: isDaily || !arrangement.IsForTutorial, hasBadge: game.Score >= best.Score);
 
         scoreText.Text = game.Score.ToString("#,###", CultureInfo.InvariantCulture);
         scoreBestText.Text = best.Score.ToString("#,##0", CultureInfo.InvariantCulture);
@@ -52,9 +52,11 @@ public sealed class ClearUIController : Component
     private static IEnumerable<Result> Rivals(Result game, int arrangementIndex) => PlaySceneHandler.playType switch
     {
         PLAY_TYPE.TUTORIAL => [game],
-        PLAY_TYPE.DAILY_PUZZLE => PlayerRecord.Current.dailyWinRecordList.Where(win => win.dateStr == DailyPuzzle.PlayDate.ToDateText())
+        PLAY_TYPE.DAILY_PUZZLE => PlayerRecord.Current.dailyWinRecordList
+            .Where(win => win.dateStr == DailyPuzzle.PlayDate.ToDateText())
             .Select(win => new Result(win.score, win.time, win.cardsLeftCount)),
-        _ => PlayerRecord.Current.winRecordList.Where(win => win.arrangementIndex == arrangementIndex)
+        _ => PlayerRecord.Current.winRecordList
+            .Where(win => win.arrangementIndex == arrangementIndex)
             .Select(win => new Result(win.score, win.winningTime, win.cardsLeftCount)),
     };
 
