@@ -1,12 +1,8 @@
-using System.Collections;
-
 namespace Solitaire.Game;
 
-// The hint on request, and the one that comes by itself.
+// The hint on request.
 public sealed partial class Tripeaks
 {
-    private const int IdleSecondsToHint = 15;
-
     /// <summary>Until the player has had this many starter deals, a hint shows one card only.</summary>
     private const int StarterDealsToLearn = 3;
 
@@ -18,9 +14,6 @@ public sealed partial class Tripeaks
 
     /// <summary>A hint on request also says in words what can be played.</summary>
     public bool isActiveAutoHintGuide;
-
-    /// <summary>The player has acted since the idle counter last looked.</summary>
-    public bool clickSomething;
 
     /// <summary>The copies in flight.</summary>
     public readonly List<CardGO> hintCardList = [];
@@ -85,64 +78,10 @@ public sealed partial class Tripeaks
         }
     }
 
-    /// <summary>Makes one playable card, or the stock, twinkle, and says what can be played.</summary>
-    public void ShowAutoHint()
-    {
-        if (deck is null || Scene.IsPopupOpen())
-        {
-            return;
-        }
-
-        StopTwinkles();
-        clickSomething = true;
-        if (SuggestCard(deck) is { } card)
-        {
-            card.View.StartTwinkle();
-            ShowGuide(deck);
-        }
-    }
-
-    /// <summary>Stops the idle count, and starts it anew when <paramref name="isActive"/>.</summary>
-    public void ActivateAutoHint(bool isActive)
-    {
-        StopTwinkles();
-        StopRoutine(nameof(CoAutoHint));
-        if (isActive)
-        {
-            StartRoutine(CoAutoHint());
-        }
-    }
-
     private static Card? SuggestCard(Deck deck) =>
         deck.CardsCanBePicked is { Count: > 0 } pickable
             ? OptLinq.OptLinq.PickRandom(pickable)
             : deck.CardsOnHand.LastOrDefault();
-
-    private IEnumerator CoAutoHint()
-    {
-        var tick = Wait.Seconds(1);
-        var seconds = 0;
-        while (true)
-        {
-            yield return tick;
-            seconds++;
-            if (clickSomething)
-            {
-                (clickSomething, seconds) = (false, 0);
-            }
-            else if (deck is null)
-            {
-                yield break;
-            }
-            else if (seconds >= IdleSecondsToHint)
-            {
-                ShowAutoHint();
-                seconds = 0;
-            }
-        }
-    }
-
-    private void RestartAutoHint() => ActivateAutoHint(PlayerRecord.Current.enableAutoHint);
 
     private void ShowGuide(Deck cards)
     {
@@ -186,6 +125,4 @@ public sealed partial class Tripeaks
         Array.ForEach([.. hintCardList], Retire);
         isPlayingHint = false;
     }
-
-    private void StopTwinkles() => deck?.ForEachView(view => view.StopTwinkle());
 }
