@@ -7,7 +7,6 @@ public static partial class DailyPuzzle
 {
     public const int NoDay = -1;
 
-    private const string PackageName = "daily";
     private const string FirstDayKey = "firstDCDay";
     private const string DatePattern = "yyyy/MM/dd";
 
@@ -66,10 +65,10 @@ public static partial class DailyPuzzle
     /// <returns>Null when the level database has no daily deals.</returns>
     public static Data.Level? GetLevel(DateTime date)
     {
-        var levels = Array.Find(Root.Data.packs, pack => pack.name == PackageName)?.levels;
+        var levels = DataUtil.GetPack(DataUtil.DailyPack)?.levels;
         if (levels is not { Length: > 1 })
         {
-            Debugger.LogError($"The level database has no package '{PackageName}' of at least two levels.");
+            Debugger.LogError($"The level database has no package '{DataUtil.DailyPack}' of at least two levels.");
             return null;
         }
 

@@ -13,6 +13,9 @@ public static partial class Extensions
     /// <summary>The level's place in its package; −1 for a level of none.</summary>
     public static int GetIndex(this Level level) => Array.IndexOf(level.GetPack()?.levels ?? [], level);
 
+    /// <summary>The package's place in the database; −1 for one that is not in it.</summary>
+    public static int GetIndex(this Package? pack) => Array.IndexOf(Root.Data.packs, pack);
+
     /// <summary>The arrangement's place in the database; −1 for one that is not in it.</summary>
     public static int GetIndex(this Arrangement? arrangement) => Array.IndexOf(Root.Data.arrangements, arrangement);
 

@@ -8,7 +8,7 @@ public static class PlayerRecord
     /// <summary>Not to be kept: <see cref="Reload"/> replaces it.</summary>
     public static GameData.Record Current => Holder.record;
 
-    private static GameData Holder => Root.Data!.gameData;
+    private static GameData Holder => Root.Data.gameData;
 
     /// <summary>Changes the record and saves it.</summary>
     public static void Change(Action<GameData.Record> change)

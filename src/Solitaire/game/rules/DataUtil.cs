@@ -16,6 +16,8 @@ public static class DataUtil
 
     private static Buckets Live => App.Current.State<Buckets>();
 
+    private static Level[] WinningLevels => GetPack(WinningPack)?.levels ?? [];
+
     public static Package? GetPack(string name) => Root.Data.packs.Get(name);
 
     /// <summary>The level of the "winning" package with that identifier.</summary>
@@ -63,8 +65,6 @@ public static class DataUtil
     /// <summary>Whether an asset made for a data set, or for all when that is empty, is meant for this player.</summary>
     public static bool IsForThisPlayer(string? dataSet) =>
         string.IsNullOrEmpty(dataSet) || dataSet == App.Current.Preferences.GetString(ABTest.DataSetKey);
-
-    private static Level[] WinningLevels => GetPack(WinningPack)?.levels ?? [];
 
     private sealed class Buckets
     {

@@ -28,7 +28,7 @@ public sealed class Statistic : Component
         record.currentWinningStreaks[Extensions.OverallStreakKey] = 0;
     });
 
-    // Not at the start: the scene may deal before its first frame. The tier's handlers read what the others have written.
+    // The scene may deal before this component's first frame. The tier's handlers come last: they read the streaks.
     protected override void OnCreated()
     {
         tripeaks.onStartGame += AddPlayCount;

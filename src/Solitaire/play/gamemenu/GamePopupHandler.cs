@@ -50,7 +50,7 @@ public sealed class GamePopupHandler : PopupHandler
 
     public void OnClickRetry() => Choose(tripeaks.Replay);
 
-    public void OnClickDailyBatte() => Choose(() => Scene.QueuePopup("DailyChallengePopup"));
+    public void OnClickDailyBatte() => Choose(() => Scene.QueuePopup(DailyChallengePopupHandler.ScreenName));
 
     public void OnClickX() => Choose(null);
 

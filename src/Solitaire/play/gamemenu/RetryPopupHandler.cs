@@ -17,7 +17,7 @@ public sealed class RetryPopupHandler : PopupHandler
         }
         else
         {
-            Scene.QueuePopup("DailyChallengePopup");
+            Scene.QueuePopup(DailyChallengePopupHandler.ScreenName);
         }
 
         Close();

@@ -49,7 +49,7 @@ public sealed partial class PlaySubUIController
         guideText.Owner.IsActive = true;
     }
 
-    public void RefreshABTest() => ABTest.Text = "ABTest: " + App.Preferences.GetString("DataSet");
+    public void RefreshABTest() => ABTest.Text = "ABTest: " + App.Preferences.GetString(Services.ABTest.DataSetKey);
 
     private IEnumerator CoShowMessage(float second)
     {

@@ -3,14 +3,13 @@ namespace Solitaire.Play;
 // The scene's buttons and its back key.
 public sealed partial class PlaySceneHandler
 {
-    private const string DataSetKey = "DataSet";
     private const string DataSets = "ABCDEF";
     private const int DeveloperExp = 10_000;
 
     private bool disableButton;
 
-    private bool IsBusy =>
-        disableButton || onClearProcess || ClearAnimation.OnPlayAnimation || CardArranger.onShowingStartAnimation || tripeaks.isOnReadyGame;
+    private bool IsBusy => disableButton || onClearProcess || ClearAnimation.OnPlayAnimation
+        || CardArranger.onShowingStartAnimation || tripeaks.isOnReadyGame;
 
     /// <summary>Lets the tutorial hold the buttons.</summary>
     public void EnableButton(bool isEnable) => disableButton = !isEnable;
@@ -21,7 +20,7 @@ public sealed partial class PlaySceneHandler
 
     public void OnClickRules() => Open("HowToPlayPopup");
 
-    public void OnClickDaily() => Open("DailyChallengePopup");
+    public void OnClickDaily() => Open(DailyPopup);
 
     public void OnClickStatistic() => Open("StatisticsPopup");
 
@@ -60,9 +59,9 @@ public sealed partial class PlaySceneHandler
     /// <summary>Moves on to the next data set.</summary>
     public void OnClickABTest()
     {
-        if (App.Preferences.GetString(DataSetKey) is [var letter] && DataSets.IndexOf(letter) is >= 0 and var index)
+        if (App.Preferences.GetString(ABTest.DataSetKey) is [var letter] && DataSets.IndexOf(letter) is >= 0 and var index)
         {
-            App.Preferences.SetString(DataSetKey, DataSets[(index + 1) % DataSets.Length].ToString());
+            App.Preferences.SetString(ABTest.DataSetKey, DataSets[(index + 1) % DataSets.Length].ToString());
         }
 
         Hud.Refresh();

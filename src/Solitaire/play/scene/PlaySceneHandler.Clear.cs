@@ -10,6 +10,8 @@ public sealed partial class PlaySceneHandler
     private const float ExpSeconds = 4.8f;
     private const float ExpSecondsWithLevelUp = 6.1f;
     private const float BreathSeconds = 0.5f;
+    private const float PortraitExpScale = 0.9f;
+    private const float LandscapeExpScale = 1.8f;
 
     public required SceneObject levelClear;
     public required SceneObject levelClearCrown;
@@ -92,7 +94,7 @@ public sealed partial class PlaySceneHandler
     {
         QXSoundHelper.Play("complete");
         levelOverlay.Show();
-        getExpEffect.Owner.Scaled(IsPortrait ? 0.9f : 1.8f);
+        getExpEffect.Owner.Scaled(IsPortrait ? PortraitExpScale : LandscapeExpScale);
         getExpEffect.Show(expThisTime);
         yield return Wait.Seconds(isLevelUp ? ExpSecondsWithLevelUp : ExpSeconds);
         levelOverlay.Hide();

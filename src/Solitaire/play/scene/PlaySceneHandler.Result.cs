@@ -7,9 +7,11 @@ public sealed partial class PlaySceneHandler
 {
     private const int WinsBeforeRating = 10;
     private const int WinsBeforePromotion = 2;
+    private const float SecondsStuckUntilBlink = 0.5f;
+    private const float BlinkSeconds = 1;
 
     public ClearInfo GetClearInfo() => new(
-        packIdx: Array.IndexOf(Root.Data.packs, currentLevel?.GetPack()),
+        packIdx: currentLevel?.GetPack().GetIndex() ?? -1,
         levelIdx: currentLevel?.GetIndex() ?? -1,
         deckSeed: tripeaks.deck?.seed ?? 0,
         score: tripeaks.ResultScore,
@@ -42,9 +44,9 @@ public sealed partial class PlaySceneHandler
 
     private IEnumerator CoTriggerFailedFeedback()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(SecondsStuckUntilBlink);
         Hud.TwinklePlayButton();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(BlinkSeconds);
         Scene.ShowPopup(RetryPopupHandler.ScreenName);
     }
 

@@ -32,7 +32,7 @@ public sealed partial class PlaySceneHandler
 
         PlayerRecord.Change(record => record.savedGame = new SavedGame
         {
-            packIdx = Array.IndexOf(Root.Data.packs, level.GetPack()),
+            packIdx = level.GetPack().GetIndex(),
             levelIdx = level.GetIndex(),
             customDeck = deck.cards.ConvertAll(card => (int)card.serialNumber),
             progress = [.. tripeaks.progress],
