@@ -1,5 +1,3 @@
-using Tests.Harness;
-
 namespace Tests.Journeys;
 
 public sealed class SettingsJourneys

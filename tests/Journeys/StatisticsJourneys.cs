@@ -1,5 +1,4 @@
 using Data;
-using Tests.Harness;
 
 namespace Tests.Journeys;
 

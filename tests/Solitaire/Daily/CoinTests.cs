@@ -1,5 +1,3 @@
-using Tests.Harness;
-
 namespace Tests.DailyTests;
 
 public sealed class CoinTests : IDisposable

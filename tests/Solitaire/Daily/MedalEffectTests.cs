@@ -64,6 +64,18 @@ public sealed class MedalEffectTests
     }
 
     [Fact]
+    public void APopupThatIsClosedOnTheEffectLetsGoOfIt()
+    {
+        using var game = AboutToSeeTheTenthMedal();
+        game.OpenDaily();
+
+        Scene.ClosePopup(HeadlessGame.DailyPopup);
+        game.WaitForPopup(null);
+
+        Assert.False(DailyChallengeUIController.isOnMedalEffect);
+    }
+
+    [Fact]
     public void AMedalGoesToItsOwnMonthWhicheverWasShown()
     {
         using var game = HeadlessGame.OnDay(2026, 3, 31, daysWon: 12);

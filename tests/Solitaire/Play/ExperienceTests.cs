@@ -1,5 +1,3 @@
-using Tests.Harness;
-
 namespace Tests.PlayTests;
 
 public sealed class ExperienceTests : IDisposable

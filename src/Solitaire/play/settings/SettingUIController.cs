@@ -41,7 +41,11 @@ public sealed class SettingUIController : Component
     public bool Hint { get => IsOn(hint); set => Switch(hint, value); }
 
     /// <summary>Lifts the background's bottom edge clear of the banner.</summary>
-    public void SetBottomOffset() => background.Margins = background.Margins with { Bottom = BannerTool.GetBannerHeightPixelInCanvas(canvasScaler) + offsetMinY };
+    public void SetBottomOffset()
+    {
+        var bottom = BannerTool.GetBannerHeightPixelInCanvas(canvasScaler) + offsetMinY;
+        background.Margins = background.Margins with { Bottom = bottom };
+    }
 
     protected override void OnStarted()
     {
