@@ -85,7 +85,5 @@ public sealed partial class VORTAHelper
     public static void DeleteLogQueue(string log) => Queue = string.Concat(
         from entry in Queue.Split(Separator, StringSplitOptions.RemoveEmptyEntries) where entry != log select entry + Separator);
 
-    /// <summary>Obscures a text: exclusive or with the repeated key, a byte to a character, in Base64.</summary>
-    public static string EncodeWithKey(string text, string key) =>
-        Convert.ToBase64String([.. text.Select((character, index) => (byte)(character ^ key[index % key.Length]))]);
+    public static string EncodeWithKey(string text, string key) => Encryptor.EncodeWithKey(text, key);
 }

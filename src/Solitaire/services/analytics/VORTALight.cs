@@ -32,7 +32,7 @@ public static class VORTALight
         TaskManager.StartRoutine(Beacon.Send(url, common + param + CollectorSender.TimePart(), null));
     }
 
-    public static string EncodeWithKey(string text, string key) => VORTAHelper.EncodeWithKey(text, key);
+    public static string EncodeWithKey(string text, string key) => Encryptor.EncodeWithKey(text, key);
 
     private sealed class Shared
     {
