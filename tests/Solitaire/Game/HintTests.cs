@@ -105,4 +105,15 @@ public sealed class HintTests : IDisposable
         _game.Run(20);
         Assert.Empty(twinkling());
     }
+
+    [Fact]
+    public void TheStockOfAClearedTableGetsNoHint()
+    {
+        _game.DealRow("H5", baseCard: "H6");
+        _game.Tap("H5");
+
+        _game.Rules.ShowAutoHint();
+
+        Assert.DoesNotContain(_game.Deck.cards, card => card.View.IsGlowTwinkling);
+    }
 }

@@ -13,7 +13,7 @@ public sealed partial class Tripeaks
     /// <summary>Makes one playable card, or the stock, twinkle, and says what can be played.</summary>
     public void ShowAutoHint()
     {
-        if (deck is null || Scene.IsPopupOpen())
+        if (deck is not { IsTableCleared: false } || Scene.IsPopupOpen())
         {
             return;
         }
