@@ -53,7 +53,8 @@ public sealed class EditorTests : IDisposable
                 $"arrangement.{stored + 1} 'Grand Staircase II' 4,4,0 0,0,0",
             ],
             from one in Root.LoadBinary()!.arrangements[stored..]
-            select $"{one.key} '{one.name ?? "?"}' {string.Join(' ', one.position.Select(slot => $"{slot.x},{slot.y},{slot.depth}"))}");
+            let slots = one.position.Select(slot => $"{slot.x},{slot.y},{slot.depth}")
+            select $"{one.key} '{one.name ?? "?"}' {string.Join(' ', slots)}");
     }
 
     [Fact]
@@ -116,7 +117,8 @@ public sealed class EditorTests : IDisposable
         }
 
         level.arrangementIndex = 0;
-        Root.Data.arrangements[0].position = [new() { x = 5, y = 2, depth = 7 }, new() { x = 4, depth = 2 }, new() { x = 8, depth = 2 }];
+        Root.Data.arrangements[0].position =
+            [new() { x = 5, y = 2, depth = 7 }, new() { x = 4, depth = 2 }, new() { x = 8, depth = 2 }];
         Decks.Reset(level);
 
         Assert.Equal(

@@ -80,7 +80,8 @@ public sealed class ArrangementEditor : Component
         MaxDepth.Text = gridList.Select(cell => cell.position.depth).DefaultIfEmpty().Max().ToText();
     }
 
-    private static Vector2 CellAt(int x, int y) => new((x * GRID_X_DISTANCE) + GRID_START_X, (y * GRID_Y_DISTANCE) + GRID_START_Y);
+    private static Vector2 CellAt(int x, int y) =>
+        new((x * GRID_X_DISTANCE) + GRID_START_X, (y * GRID_Y_DISTANCE) + GRID_START_Y);
 
     // The name stays, as it does in its field.
     private void InitArrangement() => arrangement = new Arrangement { name = arrangement.name };

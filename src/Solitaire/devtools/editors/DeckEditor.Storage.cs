@@ -27,7 +27,7 @@ public sealed partial class DeckEditor
     /// <exception cref="InvalidDataException">The indexes name no level.</exception>
     public void LoadLevel() => Reset(ReadPack().levels[levelIdx]);
 
-    /// <summary>Stores the cards as they lie in place of the level that the indexes name. Its solution is kept as it was.</summary>
+    /// <summary>Stores the cards as they lie in place of the level that the indexes name. Its solution stays.</summary>
     /// <exception cref="InvalidDataException">No level is loaded, or the indexes name none.</exception>
     public void SaveLevel()
     {

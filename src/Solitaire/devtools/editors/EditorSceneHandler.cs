@@ -80,7 +80,8 @@ public sealed class EditorSceneHandler : Component, IGameScene
     {
         var isDeck = chosen == MODE.DECK;
         (mode, arrangementEditor.Owner.IsActive, deckEditor.Owner.IsActive) = (chosen, !isDeck, isDeck);
-        (arrangementEditorLabel.Color, deckEditorLabel.Color) = isDeck ? (InactiveLabel, ActiveLabel) : (ActiveLabel, InactiveLabel);
+        (arrangementEditorLabel.Color, deckEditorLabel.Color) =
+            isDeck ? (InactiveLabel, ActiveLabel) : (ActiveLabel, InactiveLabel);
         ModeChosen?.Invoke(chosen);
     }
 }

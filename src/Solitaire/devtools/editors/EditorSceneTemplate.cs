@@ -38,7 +38,7 @@ internal static class EditorSceneTemplate
         {
             (drawTab.Mark.IsActive, swapTab.Mark.IsActive) = (mode == MODE.ARRANGEMENT, mode == MODE.DECK);
             board.Show(mode == MODE.DECK ? swapping : drawing);
-            board.Report(() => mode == MODE.DECK ? "Load a level, then click two cards to swap them." : "Click the grid to lay cards.");
+            board.Report(() => mode == MODE.DECK ? "Load a level; click two cards to swap." : "Click the grid to lay cards.");
         };
         DrawingControls(board, drawing, helper);
         SwappingControls(board, swapping, helper);
@@ -74,7 +74,8 @@ internal static class EditorSceneTemplate
         var editor = helper.arrangementEditor;
         page.TextField("Name", "", text => editor.arrangement.name = text);
         page.Command("Remove All", helper.RemoveArrangement);
-        page.Command("Save", Saying(board, helper.SaveArrangement, () => $"Saved as {editor.arrangementList[^1].key}. Rebuild to use it."));
+        page.Command("Save", Saying(
+            board, helper.SaveArrangement, () => $"Saved as {editor.arrangementList[^1].key}. Rebuild to use it."));
         page.Command("Rebuild", Saying(board, DeckEditor.Json2Binary, () => "The database is rebuilt."));
     }
 

@@ -29,7 +29,8 @@ internal static class GridTemplate
     }
 
     // Black and red in turn.
-    private static string FaceOf(int layer) => CardGO.GetSpriteName((layer % 2 == 0 ? SERIAL_NUMBER.SA : SERIAL_NUMBER.HA) + layer);
+    private static string FaceOf(int layer) =>
+        CardGO.GetSpriteName((layer % 2 == 0 ? SERIAL_NUMBER.SA : SERIAL_NUMBER.HA) + layer);
 
     private static SceneObject Card(SceneObject item, string sprite, Color tint) =>
         item.Scaled(CardScale).Hidden().Sprite($"{CardSets.Large}/{sprite}", tint).Owner;

@@ -1,6 +1,6 @@
 namespace Solitaire.DevTools;
 
-/// <summary>Builds the play scene's developer panel, with the cheats and the bot's commands, and the frame-rate readout.</summary>
+/// <summary>Builds the play scene's panel of cheats and bot commands, and the frame-rate readout.</summary>
 internal static class DeveloperPanelTemplate
 {
     private const int CheatExp = 1000;

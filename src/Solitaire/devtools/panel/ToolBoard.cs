@@ -69,7 +69,8 @@ public sealed class ToolBoard : Component
             or JsonDeserializationException)
         {
             Log.Warning(error.Message);
-            (Status.Text, Status.Color) = (error is InvalidDataException ? error.Message : "A file failed: see the log.", Palette.Gold);
+            Status.Text = error is InvalidDataException ? error.Message : "A file cannot be read or written: see the log.";
+            Status.Color = Palette.Gold;
         }
     }
 
