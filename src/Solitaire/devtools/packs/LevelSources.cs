@@ -32,14 +32,15 @@ public static class LevelSources
         Write(Path.Combine(Folder, PackFileName(name)), levels, name);
 
     /// <summary>Writes levels as one array, keyed by <paramref name="name"/> and their position, and answers the path.</summary>
-    public static string Write(string path, IEnumerable<Level> levels, string name)
+    /// <remarks>What takes a path stays internal: the test server can call any public static method.</remarks>
+    internal static string Write(string path, IEnumerable<Level> levels, string name)
     {
         Level[] written = [.. levels];
         AtomicFile.Write(path, KeepingKeys(written, () => JsonWriter.Serialize(written, path: name)));
         return path;
     }
 
-    public static void Write(string path, Level level) =>
+    internal static void Write(string path, Level level) =>
         AtomicFile.Write(path, KeepingKeys([level], () => JsonWriter.Serialize(level)));
 
     /// <exception cref="InvalidDataException">The program runs on a copy of the resources, which has no sources.</exception>

@@ -12,24 +12,37 @@ public sealed partial class Server
     private const string AliveReply = "Appium-TPX Socket Server Ready";
     private const int PieceBytes = 1000;
     private const int MostBodyBytes = 1 << 20;
+    private const char ByteOrderMark = '\uFEFF';
 
     private static readonly TimeSpan TransferLimit = TimeSpan.FromSeconds(3);
 
     private static bool IsFromThisComputer(HttpListenerRequest request) =>
         request.IsLocal && Uri.TryCreate("http://" + request.UserHostName, UriKind.Absolute, out var host) && host.IsLoopback;
 
-    /// <returns>Null for a body that is too long. That is read to its end all the same, or the reply would be lost.</returns>
+    /// <returns>Null for a body that is too long, stalls, or is in a character set that the runtime refuses.</returns>
+    private static string? ReadBody(HttpListenerRequest request, CancellationToken stopping)
+    {
+        try
+        {
+            return ReadBodyAsync(request).WaitAsync(TransferLimit, stopping).GetAwaiter().GetResult();
+        }
+        catch (Exception error) when (error is TimeoutException or NotSupportedException)
+        {
+            return null;
+        }
+    }
+
+    // A body that is too long is read to its end all the same, or the reply would be lost.
     private static async Task<string?> ReadBodyAsync(HttpListenerRequest request)
     {
         var body = new byte[Math.Min(request.ContentLength64 < 0 ? MostBodyBytes : request.ContentLength64, MostBodyBytes) + 1];
         var length = await request.InputStream.ReadAtLeastAsync(body, body.Length, throwOnEndOfStream: false);
         await request.InputStream.CopyToAsync(Stream.Null);
-        return length > MostBodyBytes ? null : request.ContentEncoding.GetString(body, 0, length);
+        return length > MostBodyBytes ? null : request.ContentEncoding.GetString(body, 0, length).TrimStart(ByteOrderMark);
     }
 
     private static async Task WriteReplyAsync(HttpListenerResponse response, string reply)
     {
-        response.SendChunked = true;
         foreach (var piece in Encoding.UTF8.GetBytes(reply).Chunk(PieceBytes))
         {
             await response.OutputStream.WriteAsync(piece);
@@ -87,7 +100,8 @@ public sealed partial class Server
     {
         try
         {
-            var reply = Answer(context.Request, stopping) ?? new ErrorResponse().ToString();
+            var reply = Answer(context, stopping) ?? new ErrorResponse().ToString();
+            context.Response.SendChunked = context.Request.ProtocolVersion >= HttpVersion.Version11;
             WriteReplyAsync(context.Response, reply).WaitAsync(TransferLimit, CancellationToken.None).GetAwaiter().GetResult();
         }
         catch (Exception error)
@@ -97,14 +111,16 @@ public sealed partial class Server
         }
     }
 
-    private string? Answer(HttpListenerRequest request, CancellationToken stopping)
+    private string? Answer(HttpListenerContext context, CancellationToken stopping)
     {
-        var body = ReadBodyAsync(request).WaitAsync(TransferLimit, stopping).GetAwaiter().GetResult();
+        var request = context.Request;
+        var body = ReadBody(request, stopping);
 
         // Any web page can post to a local port, but the browser then says where the page is from.
         if (body is null || request.Headers["Origin"] is not null || !IsFromThisComputer(request))
         {
-            Log.Warning("Server: refused a request that is too long, or from a web page or another host");
+            Log.Warning("Server: refused a request that cannot be read, or is from a web page or another host");
+            context.Response.KeepAlive = false;
             return null;
         }
 

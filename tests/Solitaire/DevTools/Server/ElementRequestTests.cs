@@ -47,6 +47,7 @@ public sealed class ElementRequestTests : IDisposable
         Assert.All(searches, search => Assert.Equal(search.Id, _driver.Find(search.Selector, search.Strategy)));
         Assert.Equal(2, _driver.FindAll("OK", "name").Length);
         Assert.Equal(_ok.Components.Select(_ => placement), _driver.FindAll("Button", "class name"));
+        Assert.Contains(placement, _driver.FindAll("Transform", "class name"));
         Assert.Empty(_driver.FindAll("Nobody", "tag name"));
     }
 

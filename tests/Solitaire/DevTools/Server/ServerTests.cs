@@ -71,23 +71,29 @@ public sealed class ServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("before the body ends", true)]
-    [InlineData("before the reply", true)]
-    [InlineData("before the body ends", false)]
-    public void AConnectionThatIsDroppedOrStallsDoesNotStopTheNext(string when, bool drops)
+    [InlineData(0)]
+    [InlineData(100)]
+    public void ADroppedConnectionDoesNotStopTheNext(int bytesMissing)
     {
-        var body = Driver.Command("PageSource");
-        var length = body.Length + (when == "before the reply" ? 0 : 100);
-        using var client = new TcpClient("127.0.0.1", _driver.Port);
-        client.Client.Send(Encoding.ASCII.GetBytes(
-            $"POST /action HTTP/1.1\r\nHost: 127.0.0.1:{_driver.Port}\r\nContent-Length: {length}\r\n\r\n{body}"));
-        if (drops)
-        {
-            client.Client.Close(timeout: 0);
-        }
+        using var client = SendRaw(Driver.Command("PageSource"), bytesMissing: bytesMissing);
+        client.Client.Close(timeout: 0);
 
         Assert.Equal("", _driver.Text("GetInterstitialZones"));
         Assert.Equal("", _driver.Text("GetInterstitialZones"));
+    }
+
+    [Theory]
+    [InlineData("1.0", "", "utf-8", 0, "0")]
+    [InlineData("1.1", "\uFEFF", "utf-8", 0, "0")]
+    [InlineData("1.1", "", "utf-7", 0, "13")]
+    [InlineData("1.1", "", "utf-8", 100, "13")]
+    public void AnOddOrStalledRequestStillGetsAStatus(string http, string start, string charset, int bytesMissing, string status)
+    {
+        using var client = SendRaw(start + Driver.Command("SetTestDevice"), http, charset, bytesMissing);
+        using var reply = new StreamReader(client.GetStream());
+
+        Assert.Contains($"\"status\": \"{status}\"", _driver.Await(reply.ReadToEndAsync(TestContext.Current.CancellationToken)));
+        Assert.Equal(Ready, _driver.Post("", "alive"));
     }
 
     [Fact]
@@ -133,11 +139,23 @@ public sealed class ServerTests : IDisposable
             Assert.Equal($"type not found : {type}", _driver.Failure("CallStatic", new { @class = type, method, p1 = file }));
         }
 
+        Assert.Equal("method not found : Write", _driver.Failure(
+            "CallStatic", new { @class = "LevelSources", method = "Write", p1 = file }));
         Assert.Equal("kept", File.ReadAllText(file));
         Assert.Equal("method not found : Nothing", _driver.Failure("CallStatic", new { @class = "Scene", method = "Nothing" }));
         Assert.Equal("Dialog", _driver.Call("TPX.ElementId", "ObjectPart", "Dialog:Image"));
         Assert.Equal("", _driver.Call("Scene", "ClearHistory"));
         Assert.Equal("There is no element with the id '0'.", _driver.Failure(
             "CallStatic", new { @class = "JobRequest", method = "GetElementById", p1 = "0" }));
+    }
+
+    private TcpClient SendRaw(string body, string http = "1.1", string charset = "utf-8", int bytesMissing = 0)
+    {
+        var client = new TcpClient("127.0.0.1", _driver.Port);
+        client.Client.Send(Encoding.UTF8.GetBytes(
+            $"POST /action HTTP/{http}\r\nHost: 127.0.0.1:{_driver.Port}\r\nConnection: close\r\n"
+            + $"Content-Type: application/json; charset={charset}\r\n"
+            + $"Content-Length: {Encoding.UTF8.GetByteCount(body) + bytesMissing}\r\n\r\n{body}"));
+        return client;
     }
 }

@@ -12,7 +12,8 @@ public sealed class FindElement(JsonObject? data) : JobRequest(data)
 
     private string? Strategy => Text("strategy");
 
-    public static Type? GetType(string? name) => TypeLookup.Find(name, TypeLookup.Game, typeof(App).Assembly);
+    public static Type? GetType(string? name) =>
+        name == ElementId.PlacementName ? typeof(Placement) : TypeLookup.Find(name, TypeLookup.Game, typeof(App).Assembly);
 
     public override JobResponse Process() => Flag("multiple")
         ? JSONResponse.FromArray([.. FindAll()], item => new { ELEMENT = ConstructElementId(((SceneObject)item).Placement) })
