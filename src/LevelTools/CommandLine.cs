@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Narwhex.Json;
 using Spectre.Console;
 
 namespace LevelTools;
@@ -80,8 +79,7 @@ internal sealed partial class CommandLine(TextWriter output, TextWriter errors)
             Root.SetPostfix(LevelSources.StoredDataSet);
             return work(arguments);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException
-            or JsonDeserializationException or FatalStartupException)
+        catch (Exception error) when (LevelSources.IsFileFault(error) || error is FatalStartupException)
         {
             errors.WriteLine(error.Message);
             return false;

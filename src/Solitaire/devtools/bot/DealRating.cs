@@ -46,7 +46,7 @@ public sealed record DealRating(int TrialCount)
         level.identifier = FormattableString.Invariant($"{seed}_{arrangement.name}");
         level.deckSeed = seed;
         level.arrangementIndex = arrangementIndex;
-        level.deck = [.. deck.cards.Select(card => (byte)card.serialNumber)];
+        level.deck = deck.ToStored();
         level.solution = [.. ShortestSolution!.Select(serial => (byte)serial)];
         level.clearRate = ClearRate;
         level.scoreAvg = (int)Successes.Average(bot => bot.score);

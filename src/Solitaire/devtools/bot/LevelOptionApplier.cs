@@ -70,7 +70,7 @@ public sealed class LevelOptionApplier : Component
         }
     }
 
-    /// <summary>Of two equal ranks next to each other in the stock, the lower one goes onto the table.</summary>
+    /// <summary>Of two equal ranks next to each other in the stock, the card turned later goes onto the table.</summary>
     public void ApplyOption4(Deck? deck = null)
     {
         if (OrDealt(deck) is { CardsOnHand: var stock } dealt)

@@ -21,12 +21,7 @@ public static class Simulation
     }
 
     /// <summary>The level's deal as it is stored, never relabelled.</summary>
-    public static Deck Deal(Level level)
-    {
-        var deck = NewDeck();
-        deck.Set(Array.ConvertAll(level.deck, serial => (SERIAL_NUMBER)serial));
-        return deck.LayOut(level.GetArrangement());
-    }
+    public static Deck Deal(Level level) => NewDeck().SetStored(level.deck).LayOut(level.GetArrangement());
 
     /// <summary>Lays the deck out with the board's stock: beside a small table, most of the cards stay out of play.</summary>
     public static Deck LayOut(this Deck deck, Arrangement arrangement)

@@ -39,7 +39,7 @@ public sealed partial class DeckEditor
         LevelSources.RequireSources();
         var pack = ReadPack();
         (level.deckSeed, level.key, level.arrangementIndex) = (0, $"{pack.name}.{levelIdx.ToText()}", _arrangementIndex);
-        level.deck = [.. deck.cards.Select(card => (byte)card.serialNumber)];
+        level.deck = deck.ToStored();
         LevelSources.WritePack(pack.name, pack.levels.Select((stored, index) => index == levelIdx ? level : stored));
         Json2Binary();
     }

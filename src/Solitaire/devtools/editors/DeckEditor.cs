@@ -47,7 +47,7 @@ public sealed partial class DeckEditor : Component, IDeckEditor
         if (level is not null)
         {
             this.level = level;
-            deck.Set(Array.ConvertAll(level.deck, serial => (SERIAL_NUMBER)serial));
+            deck.SetStored(level.deck);
         }
 
         arrangement = level?.GetArrangement() ?? Root.Data.GetRandomArrangement;

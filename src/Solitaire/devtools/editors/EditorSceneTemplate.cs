@@ -16,7 +16,7 @@ internal static class EditorSceneTemplate
 
         EditorHelper helper = null!;
         var plate = HudTemplate.Canvas(root, "Controls", sortingOrder: 1).Node("Tools");
-        var board = ToolBoard.AddTo(plate, "close", () => helper.GoToPlayScene());
+        var board = ToolBoard.AddTo(plate, () => helper.GoToPlayScene());
         var (drawing, swapping) = (board.AddPage("Drawing"), board.AddPage("Swapping"));
         var (drawTab, swapTab) = (Tab(board.Header, "Arrangement", 0, TabSplit), Tab(board.Header, "Deck", TabSplit, 1));
         var scene = root.Add(new EditorSceneHandler

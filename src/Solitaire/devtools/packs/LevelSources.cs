@@ -21,6 +21,10 @@ public static class LevelSources
 
     private static string ArrangementsFile => DataPaths.TextFile(Root.GetPostfix(), "arrangements");
 
+    /// <summary>The failure comes from a file or from what was asked for, so its message is enough to act on.</summary>
+    public static bool IsFileFault(Exception error) =>
+        error is IOException or UnauthorizedAccessException or InvalidDataException or JsonDeserializationException;
+
     public static string PackFileName(string? pack) => DataPaths.Plain(pack) + "_pack.txt";
 
     /// <exception cref="InvalidDataException">The loaded database has no such pack.</exception>

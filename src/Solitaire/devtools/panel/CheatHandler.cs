@@ -7,7 +7,7 @@ public sealed class CheatHandler : Component
     public required Tripeaks tripeaks;
     public required PlayBot playbot;
 
-    // No keys are bound to these yet.
+    // Nothing reads these: the cheats have no keys.
     public string pickHotKey = "P";
     public string flipHotKey = "F";
     public string undoHotKey = "U";

@@ -1,5 +1,3 @@
-using Narwhex.Json;
-
 namespace Solitaire.DevTools;
 
 /// <summary>
@@ -31,11 +29,11 @@ public sealed class ToolBoard : Component
         }
     }
 
-    public static ToolBoard AddTo(SceneObject plate, string closeIcon, Action onClose)
+    public static ToolBoard AddTo(SceneObject plate, Action onClose)
     {
         plate.Size(Cell).Plate().TakeInput();
         var top = plate.Node("Top").Band(Anchor.Top, HeaderHeight, -Spacing.Medium, Spacing.Medium);
-        top.Node("Close").Size(HeaderHeight, HeaderHeight).Pin(Anchor.Right).IconButton(closeIcon, onClose);
+        top.Node("Close").Size(HeaderHeight, HeaderHeight).Pin(Anchor.Right).IconButton("close", onClose);
         return plate.Add(new ToolBoard
         {
             Header = top.Node("Header").Fill(new Insets(0, 0, HeaderHeight + Spacing.Small, 0)),
@@ -65,8 +63,7 @@ public sealed class ToolBoard : Component
         {
             (Status.Text, Status.Color) = (command(), Palette.Copper);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException
-            or JsonDeserializationException)
+        catch (Exception error) when (LevelSources.IsFileFault(error))
         {
             Log.Warning(error.Message);
             Status.Text = error is InvalidDataException ? error.Message : "A file cannot be read or written: see the log.";

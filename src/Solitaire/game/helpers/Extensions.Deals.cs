@@ -37,9 +37,18 @@ public static partial class Extensions
             level.Relabel(offset, mirror: App.Current.Random.Next(2) == 0);
         }
 
-        deck.Set(Array.ConvertAll(level.deck, serial => (SERIAL_NUMBER)serial));
+        return deck.SetStored(level.deck);
+    }
+
+    /// <summary>Renumbers the cards from a level's stored order, as it is.</summary>
+    public static Deck SetStored(this Deck deck, byte[] order)
+    {
+        deck.Set(Array.ConvertAll(order, serial => (SERIAL_NUMBER)serial));
         return deck;
     }
+
+    /// <summary>The deck's order as a level stores it.</summary>
+    public static byte[] ToStored(this Deck deck) => [.. deck.cards.Select(card => (byte)card.serialNumber)];
 
     public static Arrangement GetArrangement(this Level level) => Root.Data.arrangements[level.arrangementIndex];
 
