@@ -81,6 +81,19 @@ public sealed class DeveloperPanelTests : IDisposable
         Assert.Equal(PLAY_TYPE.SIMULATION, PlaySceneHandler.playType);
     }
 
+    [Theory]
+    [InlineData("Cheat", "Cheats/Tutorial")]
+    [InlineData("Deal", "Deals/Tutorial")]
+    public void TheTutorialReplacesADealInPlay(string tab, string button)
+    {
+        _game.Click("TapToStart");
+        _game.WaitForCards();
+
+        Press("Header/" + tab, button);
+
+        _game.RunUntil(() => _game.Rules.arrangement?.IsForTutorial == true);
+    }
+
     [Fact]
     public void TheGameInPlayOutlastsAReloadOfItsDataSet()
     {

@@ -148,6 +148,22 @@ public sealed class EditorTests : IDisposable
         Assert.False(Directory.Exists(_project["Data/text"]));
     }
 
+    [Fact]
+    public void ThePanelSavesABatchOnTheListedArrangements()
+    {
+        _game.Click("Developer/Panel");
+        _game.Click("Header/Deal");
+        _game.Fill("Layouts", "0, 99");
+        _game.Click("Header/Bot");
+        _game.Fill("Start Seed", "3");
+        _game.Fill("End Seed", "4");
+
+        _game.Click("Save Batch");
+
+        var file = Assert.Single(Directory.GetFiles(_project["Data/text/MASTER"], "level*.json"));
+        Assert.Contains("\"3_Three Peaks\"", File.ReadAllText(file));
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData(0.0, false)]

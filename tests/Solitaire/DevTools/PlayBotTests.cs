@@ -64,6 +64,12 @@ public sealed class PlayBotTests : IDisposable
         Assert.Equal((3, 9), (deck.CardsOnTable.Count, deck.CardsOnHand.Count));
     }
 
+    [Theory]
+    [InlineData("SA S2 S3 S5 D7 C7 H7", SERIAL_NUMBER.C7)]
+    [InlineData("SA S2 D3 S3", null)]
+    public void ADuplicateIsTheSecondOfTwoEqualRanksInTheStock(string cards, SERIAL_NUMBER? duplicate) =>
+        Assert.Equal(duplicate, PlayBot.GetDuplicatedOnHand(Simulation.Deal(NewLevel("deal", first: cards)))?.serialNumber);
+
     [Fact]
     public void ALevelGetsTheShortestSolutionAndThePlayoutsStatistics()
     {
