@@ -1,3 +1,5 @@
+using Desktop.Kits;
+
 namespace Tests.Harness;
 
 /// <summary>
@@ -109,6 +111,11 @@ public sealed class RandomPlayer : IDisposable
 
     private void MakeAMove() => TryMove();
 
+    /// <summary>A panel above every curtain, which the back key leaves alone: only its own buttons end it.</summary>
+    private SceneObject? Modal() => _game.App.Stage.All<ConsentPanel>().Select(panel => panel.Owner)
+        .Concat(_game.App.Stage.All<AlertPanel>().Select(panel => panel.Owner))
+        .FirstOrDefault();
+
     private void PlayOn()
     {
         for (var moves = _random.Next(5, 80); moves > 0 && TryMove(); moves--)
@@ -160,7 +167,11 @@ public sealed class RandomPlayer : IDisposable
             Ledger.Expect(attempt < 60, "The player cannot get back to the table.");
             Ledger.Watch(_game);
             _game.Back();
-            if (!Scene.hasEnteredFirstScene || Scene.IsLocked)
+            if (Modal() is { } modal)
+            {
+                ClickOneOf(modal.AllBelow<Control>().Select(control => control.Owner));
+            }
+            else if (!Scene.hasEnteredFirstScene || Scene.IsLocked)
             {
                 ClickAControl();
             }
