@@ -1,8 +1,10 @@
+using System.Diagnostics;
 using System.Globalization;
 using Bench;
 using BenchmarkDotNet.Running;
 
-// Without arguments: every figure against its target. With names: those measurements alone.
+// Without arguments: every figure against its target. With names: those measurements alone. Each measurement runs in a
+// process of its own, so that what one has compiled, drawn or kept does not flatter the next.
 // "micro" runs BenchmarkDotNet, and "soak FRAMES [FIRST-SEED]" the random player.
 if (args is ["micro", .. var rest])
 {
@@ -17,15 +19,34 @@ if (args is ["soak", var frames, .. var seed])
 
 var measurements = typeof(IMeasurement).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IMeasurement)))
-    .Where(type => args.Length == 0 || args.Any(name => type.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
     .OrderBy(type => type.Name, StringComparer.Ordinal)
-    .Select(type => (IMeasurement)Activator.CreateInstance(type)!);
+    .ToList();
 
-var misses = 0;
-foreach (var figure in measurements.SelectMany(measurement => measurement.Measure()))
+if (args is ["--in-process", var only])
 {
-    Console.WriteLine(figure);
-    misses += figure.IsMet ? 0 : 1;
+    var misses = 0;
+    var measurement = (IMeasurement)Activator.CreateInstance(measurements.Single(type => type.Name == only))!;
+    foreach (var figure in measurement.Measure())
+    {
+        Console.WriteLine(figure);
+        misses += figure.IsMet ? 0 : 1;
+    }
+
+    return misses == 0 ? 0 : 1;
 }
 
-return misses == 0 ? 0 : 1;
+var failed = 0;
+foreach (var type in measurements.Where(type => args.Length == 0 || args.Any(name => type.Name.Contains(name, StringComparison.OrdinalIgnoreCase))))
+{
+    var start = new ProcessStartInfo(Environment.ProcessPath!) { ArgumentList = { "--in-process", type.Name } };
+    if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+    {
+        start.ArgumentList.Insert(0, typeof(Figure).Assembly.Location);
+    }
+
+    using var child = Process.Start(start)!;
+    child.WaitForExit();
+    failed += child.ExitCode == 0 ? 0 : 1;
+}
+
+return failed == 0 ? 0 : 1;

@@ -1,0 +1,104 @@
+using System.Globalization;
+
+namespace Bench;
+
+/// <summary>What the real program takes from the machine at a still table and minimised, and what two hundred deals leave behind.</summary>
+internal sealed class Footprint : IMeasurement
+{
+    private const int Deals = 200;
+
+    // By then each card has been picked and has made the effects that it keeps for good.
+    private const int FirstCount = 100;
+    private const double SampleSeconds = 10;
+    private const string Unlocked = "Scene.UnLock";
+
+    public IEnumerable<Figure> Measure() => [.. AfterManyDeals(), .. StillAndMinimised()];
+
+    private static IEnumerable<Figure> StillAndMinimised()
+    {
+        using var screen = new VirtualScreen();
+        using var data = new TempFolder();
+        var stock = SaveAGameInLandscape(data.Path);
+
+        using var game = new RealGame(screen, data.Path);
+        game.WaitForLog(Unlocked, times: 2);
+        game.WaitForPicture();
+
+        // A turn of the stock starts the timer, which then ticks every second.
+        game.Click(stock, portrait: false);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var still = ShareOfACore(game);
+        var resident = Resident(game);
+        game.Minimise();
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var minimised = ShareOfACore(game);
+        game.Signal("TERM");
+
+        return
+        [
+            new Figure("A still table with the timer running: one core's time", still, "%", AtMost: 3),
+            new Figure("Minimised: one core's time", minimised, "%", AtMost: 0.5),
+            new Figure("Resident memory at the table", resident, "MB", AtMost: 150),
+        ];
+    }
+
+    /// <returns>The stock's point on the landscape screen.</returns>
+    private static Vector2 SaveAGameInLandscape(string dataFolder)
+    {
+        var player = HeadlessGame.InPlay(new Machine { IsPortrait = false });
+        player.PlaySolution(moves: 3);
+        player.Record.orientationType = ORIENTATION_TYPE.LANDSCAPE;
+        player.App.Preferences.SetInt("Window.width", Screen.LongSide);
+        player.App.Preferences.SetInt("Window.height", Screen.ShortSide);
+        var stock = player.PointOn(player.Deck.CardTopOnHand.View.Owner)!.Value;
+        player.CloseInto(dataFolder);
+        return stock;
+    }
+
+    private static double ShareOfACore(RealGame game)
+    {
+        var (before, startedAt) = (CpuSeconds(game), TimeProvider.System.GetTimestamp());
+        Thread.Sleep(TimeSpan.FromSeconds(SampleSeconds));
+        var (after, elapsed) = (CpuSeconds(game), TimeProvider.System.GetElapsedTime(startedAt));
+        return 100 * (after - before) / elapsed.TotalSeconds;
+    }
+
+    // User and system time, the 14th and 15th fields of the process's stat line, in ticks of a hundredth of a second.
+    private static double CpuSeconds(RealGame game)
+    {
+        var fields = File.ReadAllText($"/proc/{game.Process.Id}/stat").Split(')')[1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
+    }
+
+    private static double Resident(RealGame game)
+    {
+        var line = File.ReadLines($"/proc/{game.Process.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024.0;
+    }
+
+    private static IEnumerable<Figure> AfterManyDeals()
+    {
+        using var game = HeadlessGame.InPlay(new Machine { IsPortrait = false });
+        var (objects, memory) = (new List<int>(), new List<double>());
+        for (var deal = 1; deal <= Deals; deal++)
+        {
+            game.PlaySolution(moves: 4 + (deal % 5));
+            game.NewGame();
+            game.WaitForCards();
+            if (deal is FirstCount or Deals)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                GC.Collect();
+                objects.Add(game.App.Stage.Objects(includeInactive: true).Count());
+                memory.Add(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
+            }
+        }
+
+        return
+        [
+            new Figure($"Scene objects gained from deal {FirstCount} to deal {Deals}", objects[1] - objects[0], "", AtMost: 0),
+            new Figure($"Managed memory gained from deal {FirstCount} to deal {Deals}", memory[1] - memory[0], "MB", AtMost: 1),
+        ];
+    }
+}
