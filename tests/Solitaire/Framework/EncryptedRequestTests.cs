@@ -1,6 +1,6 @@
+using System.Text;
 using Process = System.Diagnostics.Process;
 using ProcessStartInfo = System.Diagnostics.ProcessStartInfo;
-using System.Text;
 
 namespace Tests.FrameworkTests;
 
