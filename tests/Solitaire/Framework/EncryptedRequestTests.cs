@@ -1,4 +1,6 @@
 using System.Text;
+using Process = System.Diagnostics.Process;
+using ProcessStartInfo = System.Diagnostics.ProcessStartInfo;
 
 namespace Tests.FrameworkTests;
 
@@ -16,6 +18,25 @@ public sealed class EncryptedRequestTests
         Assert.Equal(encrypted, Encryptor.Encrypt(text));
         Assert.Equal(text, Encryptor.Decrypt(encrypted));
         Assert.Empty(host.Errors);
+    }
+
+    [Theory]
+    [InlineData("protocolVer=2.1&appId=TriPeaks&country=US")]
+    [InlineData("")]
+    [InlineData("환영합니다 · Grüße")]
+    public void OpenSslReadsWhatTheCipherWritesAndWritesWhatItReads(string text)
+    {
+        using var host = new TestApp();
+        var key = Convert.ToHexString(Encoding.ASCII.GetBytes(GameSettings.Current.EncryptionKey));
+
+        var decrypted = OpenSsl(Encryptor.Encrypt(text), "-d", "-K", key, "-iv", key);
+        Assert.Equal(text, Encryptor.PKCS7_UnPad(decrypted.TrimEnd('\0')));
+
+        var padded = Encoding.UTF8.GetBytes(Encryptor.PKCS7_Pad(text));
+        var zeros = new string('\0', (16 - (padded.Length % 16)) % 16);
+        var encrypted = OpenSsl(Encoding.UTF8.GetString(padded) + zeros, "-e", "-K", key, "-iv", key).Trim();
+        Assert.Equal(Encryptor.Encrypt(text), encrypted);
+        Assert.Equal(text, Encryptor.Decrypt(encrypted));
     }
 
     [Theory]
@@ -80,6 +101,40 @@ public sealed class EncryptedRequestTests
         server.Reply(body, status);
         Finish(host, request);
         return replies;
+    }
+
+    /// <summary>Runs the text through the openssl program, which reads and writes the ciphertext in Base64.</summary>
+    private static string OpenSsl(string input, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("openssl", ["enc", "-aes-128-cbc", "-nopad", "-base64", "-A", .. arguments])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            StandardInputEncoding = new UTF8Encoding(false),
+            StandardOutputEncoding = new UTF8Encoding(false),
+        };
+        Process process;
+        try
+        {
+            process = Process.Start(start)!;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Assert.Skip("This machine has no openssl program.");
+            throw;
+        }
+
+        using (process)
+        {
+            process.StandardInput.Write(input);
+            process.StandardInput.Close();
+            var output = process.StandardOutput.ReadToEnd();
+            var errors = process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            Assert.True(process.ExitCode == 0, errors);
+            return output;
+        }
     }
 
     private static void Finish(TestApp host, TextRequest request)
