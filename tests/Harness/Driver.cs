@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -76,6 +77,17 @@ public sealed class Driver : IDisposable
         Text("ElementReflection", new { elementId, name, type = "property" });
 
     public string Call(string type, string method, string? p1 = null) => Text("CallStatic", new { @class = type, method, p1 });
+
+    /// <summary>Sends a request as bytes, so that it can be odd, or fall short of the length it claims.</summary>
+    public TcpClient SendRaw(string body, string http = "1.1", string charset = "utf-8", int bytesMissing = 0)
+    {
+        var client = new TcpClient("127.0.0.1", Port);
+        client.Client.Send(Encoding.UTF8.GetBytes(
+            $"POST /action HTTP/{http}\r\nHost: 127.0.0.1:{Port}\r\nConnection: close\r\n"
+            + $"Content-Type: application/json; charset={charset}\r\n"
+            + $"Content-Length: {Encoding.UTF8.GetByteCount(body) + bytesMissing}\r\n\r\n{body}"));
+        return client;
+    }
 
     public void Dispose() => _http.Dispose();
 

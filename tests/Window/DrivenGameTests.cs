@@ -15,7 +15,7 @@ public sealed class DrivenGameTests(ProgramTests.Desk desk) : IClassFixture<Prog
     }
 
     [Fact]
-    public void ADriverWorksThePopupsAndWinsADealOverHttp()
+    public void AfterBadRequestsADriverWorksThePopupsAndWinsADealOverHttp()
     {
         var moves = SaveADealForATester();
         using var game = new RealGame(desk.Screen, _data.Path);
@@ -23,6 +23,13 @@ public sealed class DrivenGameTests(ProgramTests.Desk desk) : IClassFixture<Prog
         game.WaitUntil(() => Is("Scene", "hasEnteredFirstScene"), "the play scene is entered");
 
         Assert.Contains("\"13\"", _driver.Post("{ not JSON"));
+        Assert.Contains("\"13\"", _driver.Post(Driver.Command("GetProfile", new { padding = new string('x', 2 << 20) })));
+        foreach (var bytesMissing in new[] { 0, 100 })
+        {
+            using var dropped = _driver.SendRaw(Driver.Command("PageSource"), bytesMissing: bytesMissing);
+            dropped.Client.Close(timeout: 0);
+        }
+
         Assert.Equal("SettingPopup", _driver.Text("OpenPopup", new { popup = "SettingPopup" }));
         game.WaitUntil(() => !Is("Scene", "IsPopupShowing"), "the settings are open");
         var close = XElement.Parse(_driver.Text("PageSource")).Descendants("Close")

@@ -52,6 +52,20 @@ public sealed class GameRequestTests : IDisposable
     }
 
     [Fact]
+    public void ADealInProgressOutlastsAChangeOfEngineScene()
+    {
+        _game.NewGame();
+        _game.PlaySolution(moves: 2);
+        var before = _game.Play;
+
+        _driver.Ask("ChangeScene", new { scene = "PlayScene", engineScene = "PlayScene" });
+        _game.RunUntil(() => before.IsDestroyed && Scene.CurrentScene() is not null);
+        _game.WaitForCards();
+
+        Assert.Equal(2, _game.Rules.progress.Count);
+    }
+
+    [Fact]
     public void FiguresComeAsJsonInAText()
     {
         Context.Pursewell!.shopItems = [new() { name = "A" }, new() { name = "B" }];

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Text;
 using System.Text.Json.Nodes;
 using TPX;
 
@@ -75,7 +74,7 @@ public sealed class ServerTests : IDisposable
     [InlineData(100)]
     public void ADroppedConnectionDoesNotStopTheNext(int bytesMissing)
     {
-        using var client = SendRaw(Driver.Command("PageSource"), bytesMissing: bytesMissing);
+        using var client = _driver.SendRaw(Driver.Command("PageSource"), bytesMissing: bytesMissing);
         client.Client.Close(timeout: 0);
 
         Assert.Equal("", _driver.Text("GetInterstitialZones"));
@@ -89,11 +88,33 @@ public sealed class ServerTests : IDisposable
     [InlineData("1.1", "", "utf-8", 100, "13")]
     public void AnOddOrStalledRequestStillGetsAStatus(string http, string start, string charset, int bytesMissing, string status)
     {
-        using var client = SendRaw(start + Driver.Command("SetTestDevice"), http, charset, bytesMissing);
+        using var client = _driver.SendRaw(start + Driver.Command("SetTestDevice"), http, charset, bytesMissing);
         using var reply = new StreamReader(client.GetStream());
 
         Assert.Contains($"\"status\": \"{status}\"", _driver.Await(reply.ReadToEndAsync(TestContext.Current.CancellationToken)));
         Assert.Equal(Ready, _driver.Post("", "alive"));
+    }
+
+    [Fact]
+    public void AReplyComesInPiecesOfAThousandBytes()
+    {
+        var text = new string('x', 2500);
+        using var client = _driver.SendRaw(
+            Driver.Command("CallStatic", new { @class = "TPX.ElementId", method = "ObjectPart", p1 = text }));
+        using var reply = new StreamReader(client.GetStream());
+
+        var body = _driver.Await(reply.ReadToEndAsync(TestContext.Current.CancellationToken)).Split("\r\n\r\n", 2)[1];
+
+        List<string> pieces = [];
+        for (var size = 0; (size = Convert.ToInt32(body[..body.IndexOf('\r')], 16)) > 0;)
+        {
+            body = body[(body.IndexOf('\n') + 1)..];
+            pieces.Add(body[..size]);
+            body = body[(size + 2)..];
+        }
+
+        Assert.Equal([1000, 1000], pieces.SkipLast(1).Select(piece => piece.Length));
+        Assert.Equal(text, (string?)JsonNode.Parse(string.Concat(pieces))!["value"]);
     }
 
     [Fact]
@@ -147,15 +168,5 @@ public sealed class ServerTests : IDisposable
         Assert.Equal("", _driver.Call("Scene", "ClearHistory"));
         Assert.Equal("There is no element with the id '0'.", _driver.Failure(
             "CallStatic", new { @class = "JobRequest", method = "GetElementById", p1 = "0" }));
-    }
-
-    private TcpClient SendRaw(string body, string http = "1.1", string charset = "utf-8", int bytesMissing = 0)
-    {
-        var client = new TcpClient("127.0.0.1", _driver.Port);
-        client.Client.Send(Encoding.UTF8.GetBytes(
-            $"POST /action HTTP/{http}\r\nHost: 127.0.0.1:{_driver.Port}\r\nConnection: close\r\n"
-            + $"Content-Type: application/json; charset={charset}\r\n"
-            + $"Content-Length: {Encoding.UTF8.GetByteCount(body) + bytesMissing}\r\n\r\n{body}"));
-        return client;
     }
 }
