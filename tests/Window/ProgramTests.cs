@@ -22,6 +22,7 @@ public sealed class ProgramTests(ProgramTests.Desk desk) : IClassFixture<Program
         Assert.Equal(0, ending == "close" ? game.Close() : game.Signal(ending));
 
         Assert.DoesNotContain("OpenGL is not available", game.ToString());
+        Assert.Contains("Binary Loading done", File.ReadAllText(_data["tripeaks.log"]));
         using var again = new RealGame(desk.Screen, _data.Path);
         Assert.Equal(new Vector2(640, 480), again.WindowSize);
     }
