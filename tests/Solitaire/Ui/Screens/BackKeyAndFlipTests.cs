@@ -32,6 +32,7 @@ public sealed class BackKeyAndFlipTests
         var names = stack.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         game.WaitForPopup(names.FirstOrDefault());
         Assert.All(names, name => Assert.True(Scene.IsPopupOpen(name), name));
+        Assert.Equal(names.Select((_, below) => names.Length - below), names.Select(name => (int)Depth(game, name)));
         foreach (var name in names)
         {
             var panel = game.Find(name).Require<CustomPopupAnimation>().Target;
@@ -46,7 +47,10 @@ public sealed class BackKeyAndFlipTests
         Assert.False(game.App.Screen.IsPortrait);
         Assert.True(game.CanClick("Hud/Game"));
         Assert.Empty(game.Errors);
+        Assert.All(["LevelOverlay", "TitleOverlay"], overlay => Assert.Equal(0, Depth(game, overlay)));
     }
+
+    private static float Depth(HeadlessGame game, string screen) => Scene.GetCamera(game.Find(screen))!.Depth;
 
     private static bool Queue(List<object?> answers)
     {
