@@ -27,6 +27,26 @@ public sealed class BootTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFirstRunShowsNoAdForThreeMinutesAndSetsRemindersOnlyWhenTheyAreOn(bool reminders)
+    {
+        using var game = new HeadlessGame(new Machine
+        {
+            Settings = settings => settings with { PlaceholderAds = true },
+            Prepare = app => app.Resources.Add("InterstitialZone", () => """[{ "Name": "GamePopup", "When": "IN" }]"""),
+        });
+        Root.SetPostfix(Director.DataSet);
+        PlayerRecord.Change(record => record.enableNoti = reminders);
+        game.WaitForBoot();
+        Assert.Equal(reminders, Alarm.AlarmCount > 0);
+
+        game.Run(170);
+        Assert.False(Context.AdManager!.IsPossibleToShowInterstitial("GamePopup", true));
+        game.RunUntil(() => Context.AdManager.IsPossibleToShowInterstitial("GamePopup", true), seconds: 15);
+    }
+
+    [Theory]
     [InlineData(null, true)]
     [InlineData("0.9.0", false)]
     [InlineData("", false)]

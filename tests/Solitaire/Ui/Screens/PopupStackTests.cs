@@ -210,6 +210,10 @@ public sealed class PopupStackTests : IDisposable
         Assert.Equal("Loading...", _stage.Find("IndicatorWithMessage").Require<IndicatorWithMessage>().Text);
         Assert.Equal("Blocker", _stage.App.Input.Hits.First(Vector2.One)!.Owner.Name);
         _stage.Snap("busy");
+        _stage.Turn(portrait: false);
+        _stage.Step(2);
+        _stage.Snap("busy");
+        Assert.Equal("Blocker", _stage.App.Input.Hits.First(new Vector2(1279, 1))!.Owner.Name);
 
         Scene.Unlock();
         Assert.True(_stage.CanClick("SceneButton"));

@@ -19,6 +19,7 @@ public sealed class RateAndPromotionTests : IDisposable
         object? answer = null;
         _game.OpenPopup("RatePopup", type, result => answer = result);
         _game.SnapBoth($"rate-{type}");
+        Assert.NotEmpty(Scene.CurrentPopup()!.Require<RatePopupHandler>().title.Text);
 
         if (choice == "Back")
         {

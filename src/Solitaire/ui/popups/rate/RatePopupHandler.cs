@@ -12,8 +12,13 @@ public sealed class RatePopupHandler : PopupHandler
 
     public override void OnEnterPopup(object param)
     {
-        type = param as RATE_POPUP_TYPE?;
-        (title.Text, content.Text, yesButton.Text, noButton.Text) = type switch
+        ShowTexts(type = param as RATE_POPUP_TYPE?);
+        PlayerRecord.Change(record => record.haveRated = true);
+    }
+
+    /// <summary>Shows the texts of a step; those of an unknown one stay as they were.</summary>
+    public void ShowTexts(RATE_POPUP_TYPE? step) =>
+        (title.Text, content.Text, yesButton.Text, noButton.Text) = step switch
         {
             RATE_POPUP_TYPE.HAVING_FUN => ("Having Fun?", "Are you enjoying the game?", "Love it!", "Not really"),
             RATE_POPUP_TYPE.RATE_US => ("Rate Us!", "Would you like to support us by sharing your opinion?", "Sure", "No Thanks"),
@@ -21,8 +26,6 @@ public sealed class RatePopupHandler : PopupHandler
                 ("Send Feedback!", "We'd like to hear from you.\nPlease send your opinion.", "Send", "No Thanks"),
             _ => (title.Text, content.Text, yesButton.Text, noButton.Text),
         };
-        PlayerRecord.Change(record => record.haveRated = true);
-    }
 
     public void OnClickYes()
     {

@@ -21,6 +21,8 @@ internal static class RatePopupTemplate
         text.Margins = text.Margins with { Left = Spacing.Section * 2, Right = Spacing.Section * 2 };
         (handler.title, handler.content) = (question.Title, question.Content);
         (handler.yesButton, handler.noButton) = (question.Yes.Caption, question.No.Caption);
-        (handler.yesButton.Text, handler.noButton.Text) = ("Yes", "No");
+
+        // A popup opened with no known step still asks something.
+        handler.ShowTexts(RATE_POPUP_TYPE.HAVING_FUN);
     }
 }
