@@ -19,6 +19,10 @@ public static class LevelSources
         set => App.Current.Preferences.SetString(ABTest.DataSetKey, value);
     }
 
+    /// <summary>Where the level files of a batch, a split and a merge lie: the stored data set's, MASTER's when none is.</summary>
+    public static string DataSetFolder =>
+        DataPaths.TextFolder(StoredDataSet is { Length: > 0 } stored ? stored : DataPaths.MasterDataSet);
+
     private static string ArrangementsFile => DataPaths.TextFile(Root.GetPostfix(), "arrangements");
 
     /// <summary>The failure comes from a file or from what was asked for, so its message is enough to act on.</summary>
