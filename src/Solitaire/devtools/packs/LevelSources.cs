@@ -90,11 +90,17 @@ public static class LevelSources
         return Root.SaveBinary(root);
     }
 
-    /// <summary>The texts of generated packs that are missing, as in a fresh checkout, come from the binary.</summary>
+    /// <summary>
+    /// The texts of generated packs come from the binary when they are missing, as in a fresh checkout, or older than it,
+    /// as after pulling a new one. Every build reads the texts, so a binary newer than a text holds what it should.
+    /// </summary>
     private static void WriteBackGeneratedPacks()
     {
-        var missing = Array.FindAll(GeneratedPacks, name => !File.Exists(Path.Combine(Folder, PackFileName(name))));
-        if (missing.Length > 0 && File.Exists(DataPaths.BinaryFile(Root.ResourceName)))
+        var binary = new FileInfo(DataPaths.BinaryFile(Root.ResourceName));
+        var missing = Array.FindAll(GeneratedPacks, name =>
+            new FileInfo(Path.Combine(Folder, PackFileName(name))) is var text
+            && (!text.Exists || text.LastWriteTimeUtc < binary.LastWriteTimeUtc));
+        if (missing.Length > 0 && binary.Exists)
         {
             // Read anew: play has relabelled levels of the loaded tree, and a tool may have changed others.
             foreach (var pack in Root.LoadBinary()?.packs.Where(pack => missing.Contains(pack.name)) ?? [])
