@@ -40,7 +40,11 @@ internal sealed partial class CommandLine
             return true;
         });
         Verb("split", "Write each winning level to a file of its own.", PackageHandler.SplitWinningPack);
-        Verb("merge", "Write the level files as the winning pack's text.", PackageHandler.MergeWinningPack);
+        SourceVerb("merge", "Write the level files as the winning pack's text.", _ =>
+        {
+            PackageHandler.MergeWinningPack();
+            return true;
+        });
         Verb("apply-author", "Write the winning levels, under another author, to files in MASTER.", arguments =>
         {
             PackageHandler.ApplyAuthorPack(arguments.GetRequiredValue(_author));

@@ -19,6 +19,8 @@ public sealed class CommandLineTests
     [InlineData("apply-csv", 1, "dummy.csv")]
     [InlineData("sort --data-set B", 1, "missing or damaged")]
     [InlineData("sort --data-set ../MASTER", 1, "no plain file name")]
+    // Merging needs the level files alone.
+    [InlineData("merge --data-set B", 1, "Data/text/B")]
     [InlineData("rebuild", 1, "too few levels")]
     [InlineData("generate --trials 0", 1, "--trials must be at least 1")]
     [InlineData("generate --arrangement 3", 1, "from 0 to 2")]

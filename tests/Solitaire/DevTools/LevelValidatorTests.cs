@@ -70,12 +70,15 @@ public sealed class LevelValidatorTests : IDisposable
     }
 
     [Fact]
-    public void TheGeneratedPacksComeBackFromTheBinaryAsTheyWereShipped()
+    public void MissingOrStaleGeneratedPacksComeBackFromTheBinaryAsTheyWereShipped()
     {
         _project.Ship(("tutorial", [NewLevel("t")]), ("winning", [NewLevel("w", rate: 0.123f)]), ("daily", [NewLevel("d")]));
         var shipped = File.ReadAllBytes(_project.Binary);
         File.Delete(_project.Text("MASTER/winning_pack.txt"));
-        File.Delete(_project.Text("MASTER/daily_pack.txt"));
+
+        // One left from before a new binary was pulled.
+        File.WriteAllText(_project.Text("MASTER/daily_pack.txt"), "[]");
+        File.SetLastWriteTimeUtc(_project.Text("MASTER/daily_pack.txt"), File.GetLastWriteTimeUtc(_project.Binary).AddHours(-1));
         Root.Data.packs[1].levels[0].Relabel(offset: 3, mirror: true);
 
         Assert.True(LevelSources.Json2Binary());

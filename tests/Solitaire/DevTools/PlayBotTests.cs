@@ -90,9 +90,13 @@ public sealed class PlayBotTests : IDisposable
             new() { progress = [.. Cards(moves)], score = score, comboMax = combo };
     }
 
-    [Fact]
-    public void ABatchWritesSolvedDealsAfterTheFilesThatAreThereAndOverwritesNone()
+    [Theory]
+    [InlineData("MASTER")]
+    // Where split and merge look, too.
+    [InlineData("")]
+    public void ABatchWritesSolvedDealsAfterTheFilesThatAreThereAndOverwritesNone(string storedDataSet)
     {
+        LevelSources.StoredDataSet = storedDataSet;
         File.WriteAllText(_project.Text("MASTER/level0.json"), "first");
         File.WriteAllText(_project.Text("MASTER/level2.json"), "after a gap");
         (_helper.startSeed, _helper.endSeed, _helper.author, _helper.IsActiveOption4) = (5, 8, "ada", true);

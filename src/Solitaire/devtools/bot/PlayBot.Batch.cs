@@ -46,6 +46,6 @@ public sealed partial class PlayBot
     {
         level.author = playHelper.author;
         _rating.Describe(level, seed, deck, arrangement, Array.IndexOf(Root.Data.arrangements, arrangement));
-        LevelSources.Write(LevelFiles.NextFree(DataPaths.TextFolder(LevelSources.StoredDataSet)), level);
+        LevelSources.Write(LevelFiles.NextFree(LevelSources.DataSetFolder), level);
     }
 }

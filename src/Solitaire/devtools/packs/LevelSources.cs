@@ -19,6 +19,10 @@ public static class LevelSources
         set => App.Current.Preferences.SetString(ABTest.DataSetKey, value);
     }
 
+    /// <summary>Where the level files of a batch, a split and a merge lie: the stored data set's, MASTER's when none is.</summary>
+    public static string DataSetFolder =>
+        DataPaths.TextFolder(StoredDataSet is { Length: > 0 } stored ? stored : DataPaths.MasterDataSet);
+
     private static string ArrangementsFile => DataPaths.TextFile(Root.GetPostfix(), "arrangements");
 
     /// <summary>The failure comes from a file or from what was asked for, so its message is enough to act on.</summary>
@@ -86,11 +90,17 @@ public static class LevelSources
         return Root.SaveBinary(root);
     }
 
-    /// <summary>The texts of generated packs that are missing, as in a fresh checkout, come from the binary.</summary>
+    /// <summary>
+    /// The texts of generated packs come from the binary when they are missing, as in a fresh checkout, or older than it,
+    /// as after pulling a new one. Every build reads the texts, so a binary newer than a text holds what it should.
+    /// </summary>
     private static void WriteBackGeneratedPacks()
     {
-        var missing = Array.FindAll(GeneratedPacks, name => !File.Exists(Path.Combine(Folder, PackFileName(name))));
-        if (missing.Length > 0 && File.Exists(DataPaths.BinaryFile(Root.ResourceName)))
+        var binary = new FileInfo(DataPaths.BinaryFile(Root.ResourceName));
+        var missing = Array.FindAll(GeneratedPacks, name =>
+            new FileInfo(Path.Combine(Folder, PackFileName(name))) is var text
+            && (!text.Exists || text.LastWriteTimeUtc < binary.LastWriteTimeUtc));
+        if (missing.Length > 0 && binary.Exists)
         {
             // Read anew: play has relabelled levels of the loaded tree, and a tool may have changed others.
             foreach (var pack in Root.LoadBinary()?.packs.Where(pack => missing.Contains(pack.name)) ?? [])

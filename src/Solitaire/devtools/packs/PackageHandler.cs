@@ -14,8 +14,7 @@ public sealed partial class PackageHandler : Component
 
     private static Level[] WinningLevels => LevelSources.RequirePack(DataUtil.WinningPack).levels;
 
-    private static string DataSetFolder =>
-        DataPaths.TextFolder(LevelSources.StoredDataSet is { Length: > 0 } stored ? stored : DataPaths.MasterDataSet);
+    private static string DataSetFolder => LevelSources.DataSetFolder;
 
     public static bool Json2Binary() => LevelSources.Json2Binary();
 
