@@ -38,9 +38,11 @@ public sealed class StatisticsJourneys
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheListReachesTheLastArrangement(bool portrait)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void TheListReachesTheLastArrangement(bool portrait, bool byWheel)
     {
         using var game = HeadlessGame.AtEmptyTable();
         game.ClickThrough("Hud/Statistics", "StatisticsPopup");
@@ -49,9 +51,24 @@ public sealed class StatisticsJourneys
             game.Flip();
         }
 
-        game.WheelToEnd("StatisticsPopup/List");
-
         var last = Panels(game)[^1];
+        if (byWheel)
+        {
+            game.WheelToEnd("StatisticsPopup/List");
+        }
+        else
+        {
+            var list = game.Find("StatisticsPopup/List");
+            var centre = Camera.Of(list)!.WorldToScreen(list.Rect.WorldArea.Center);
+            var reach = new Vector2(0, game.App.Screen.Height / 4f);
+            var (from, to) = (centre - reach, centre + reach);
+            for (var drags = 0; drags < 100 && !HeadlessGame.IsInView(last.Owner.Child("Card")!); drags++)
+            {
+                game.Drag(from, to);
+                game.Run(0.5);
+            }
+        }
+
         game.Snap("statistics-end");
         Assert.Equal(Solitaire.Game.Root.Data.arrangements.Last(shape => !shape.IsForTutorial).name, last.title.Text);
         Assert.True(HeadlessGame.IsInView(last.Owner.Child("Card")!));
@@ -87,6 +104,17 @@ public sealed class StatisticsJourneys
 
         using var again = game.Restart();
         Assert.Empty(again.Record.winRecordList);
+    }
+
+    [Fact]
+    public void LookingAtTheFiguresLosesNothingThatIsYetToBeSaved()
+    {
+        using var game = HeadlessGame.InPlay();
+        var level = game.Play.CurrentLevel!.identifier;
+
+        game.ClickThrough("Hud/Statistics", "StatisticsPopup");
+
+        Assert.Equal(level, game.Record.lastPlayedLevel);
     }
 
     private static List<StatisticsUIController> Panels(HeadlessGame game) =>
