@@ -1,3 +1,4 @@
+using System.Globalization;
 using Data;
 
 namespace Tests.Journeys;
@@ -79,9 +80,13 @@ public sealed class StatisticsJourneys
     {
         using var game = HeadlessGame.InPlay();
         game.NewGame();
+        var results = new List<(int Score, string Time, int CardsLeft)>();
         for (var wins = 0; wins < 2; wins++)
         {
             game.Win();
+            var shown = game.App.Stage.Find<ClearUIController>()!;
+            results.Add((int.Parse(shown.scoreText.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture),
+                shown.timeText.Text, int.Parse(shown.cardLeftText.Text, CultureInfo.InvariantCulture)));
             game.ClickThrough("ClearPopup/NewDeal", wins == 0 ? null : "PromotionPopup");
         }
 
@@ -90,6 +95,11 @@ public sealed class StatisticsJourneys
         game.NewGame();
         game.ClickThrough("Hud/Statistics", "StatisticsPopup");
         Assert.Equal(("2", "2", "0", "2"), Overall(game));
+        var all = Panels(game)[0];
+        Assert.Equal(
+            (results.Max(win => win.Score).ToText(), results.Min(win => win.Time), "2", results.Average(win => win.CardsLeft)),
+            (all.highScore.Text, all.shortestWinningTime.Text, all.winsWithoutUndo.Text,
+                double.Parse(all.averageCardsLeft.Text, CultureInfo.InvariantCulture)));
 
         game.ClickThrough("StatisticsPopup/Reset", "CommonPopup");
         game.ClickThrough("CommonPopup/No", "StatisticsPopup");
