@@ -117,14 +117,17 @@ public sealed class StatisticsJourneys
     }
 
     [Fact]
-    public void LookingAtTheFiguresLosesNothingThatIsYetToBeSaved()
+    public void LookingAtTheFiguresLosesNothingThatIsYetToBeSavedAndStoresALossForEachArrangement()
     {
         using var game = HeadlessGame.InPlay();
         var level = game.Play.CurrentLevel!.identifier;
+        Assert.Empty(game.Record.loseRecordList);
 
         game.ClickThrough("Hud/Statistics", "StatisticsPopup");
 
         Assert.Equal(level, game.Record.lastPlayedLevel);
+        var zeros = string.Join(',', Enumerable.Repeat(0, Solitaire.Game.Root.Data.arrangements.Length));
+        Assert.Contains($"\"loseRecordList\":[{zeros}]", game.App.Preferences.GetString("gameData"), StringComparison.Ordinal);
     }
 
     private static List<StatisticsUIController> Panels(HeadlessGame game) =>
