@@ -30,7 +30,12 @@ public sealed class SettingsJourneys
         using var again = new HeadlessGame(game.Close() with { IsPortrait = true }).WaitForBoot();
         Assert.False(again.App.Screen.IsPortrait);
         Assert.Equal(0, Alarm.AlarmCount);
-        again.ClickThrough("GamePopup/Close", null);
+        again.Sounds.Clear();
+        again.Click("GamePopup/NewGame");
+        Assert.False(CardArranger.onShowingStartAnimation);
+        again.Run(20);
+        Assert.DoesNotContain(again.Deck.cards, card => card.View.IsGlowTwinkling);
+        Assert.Empty(again.Sounds);
         again.ClickThrough("Hud/Settings", "SettingPopup");
         Assert.Equal(["Landscape", "Off", "Off", "Off", "Off"], ChosenOptions(again));
 

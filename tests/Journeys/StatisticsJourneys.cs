@@ -1,3 +1,4 @@
+using System.Globalization;
 using Data;
 
 namespace Tests.Journeys;
@@ -38,9 +39,11 @@ public sealed class StatisticsJourneys
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheListReachesTheLastArrangement(bool portrait)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void TheListReachesTheLastArrangement(bool portrait, bool byWheel)
     {
         using var game = HeadlessGame.AtEmptyTable();
         game.ClickThrough("Hud/Statistics", "StatisticsPopup");
@@ -49,9 +52,24 @@ public sealed class StatisticsJourneys
             game.Flip();
         }
 
-        game.WheelToEnd("StatisticsPopup/List");
-
         var last = Panels(game)[^1];
+        if (byWheel)
+        {
+            game.WheelToEnd("StatisticsPopup/List");
+        }
+        else
+        {
+            var list = game.Find("StatisticsPopup/List");
+            var centre = Camera.Of(list)!.WorldToScreen(list.Rect.WorldArea.Center);
+            var reach = new Vector2(0, game.App.Screen.Height / 4f);
+            var (from, to) = (centre - reach, centre + reach);
+            for (var drags = 0; drags < 100 && !HeadlessGame.IsInView(last.Owner.Child("Card")!); drags++)
+            {
+                game.Drag(from, to);
+                game.Run(0.5);
+            }
+        }
+
         game.Snap("statistics-end");
         Assert.Equal(Solitaire.Game.Root.Data.arrangements.Last(shape => !shape.IsForTutorial).name, last.title.Text);
         Assert.True(HeadlessGame.IsInView(last.Owner.Child("Card")!));
@@ -62,9 +80,13 @@ public sealed class StatisticsJourneys
     {
         using var game = HeadlessGame.InPlay();
         game.NewGame();
+        var results = new List<(int Score, string Time, int CardsLeft)>();
         for (var wins = 0; wins < 2; wins++)
         {
             game.Win();
+            var shown = game.App.Stage.Find<ClearUIController>()!;
+            results.Add((int.Parse(shown.scoreText.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture),
+                shown.timeText.Text, int.Parse(shown.cardLeftText.Text, CultureInfo.InvariantCulture)));
             game.ClickThrough("ClearPopup/NewDeal", wins == 0 ? null : "PromotionPopup");
         }
 
@@ -73,6 +95,11 @@ public sealed class StatisticsJourneys
         game.NewGame();
         game.ClickThrough("Hud/Statistics", "StatisticsPopup");
         Assert.Equal(("2", "2", "0", "2"), Overall(game));
+        var all = Panels(game)[0];
+        Assert.Equal(
+            (results.Max(win => win.Score).ToText(), results.Min(win => win.Time), "2", results.Average(win => win.CardsLeft)),
+            (all.highScore.Text, all.shortestWinningTime.Text, all.winsWithoutUndo.Text,
+                double.Parse(all.averageCardsLeft.Text, CultureInfo.InvariantCulture)));
 
         game.ClickThrough("StatisticsPopup/Reset", "CommonPopup");
         game.ClickThrough("CommonPopup/No", "StatisticsPopup");
@@ -87,6 +114,20 @@ public sealed class StatisticsJourneys
 
         using var again = game.Restart();
         Assert.Empty(again.Record.winRecordList);
+    }
+
+    [Fact]
+    public void LookingAtTheFiguresLosesNothingThatIsYetToBeSavedAndStoresALossForEachArrangement()
+    {
+        using var game = HeadlessGame.InPlay();
+        var level = game.Play.CurrentLevel!.identifier;
+        Assert.Empty(game.Record.loseRecordList);
+
+        game.ClickThrough("Hud/Statistics", "StatisticsPopup");
+
+        Assert.Equal(level, game.Record.lastPlayedLevel);
+        var zeros = string.Join(',', Enumerable.Repeat(0, Solitaire.Game.Root.Data.arrangements.Length));
+        Assert.Contains($"\"loseRecordList\":[{zeros}]", game.App.Preferences.GetString("gameData"), StringComparison.Ordinal);
     }
 
     private static List<StatisticsUIController> Panels(HeadlessGame game) =>

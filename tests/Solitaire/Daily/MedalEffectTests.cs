@@ -4,10 +4,13 @@ public sealed class MedalEffectTests
 {
     private static readonly string[] EffectSounds = ["star", "bomb", "star_word", "combo_compliment", "7explode"];
 
-    [Fact]
-    public void TheMedalLandsOnItsDayRaisesTheCastleAndHoldsThePopupMeanwhile()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMedalLandsOnItsDayRaisesTheCastleAndHoldsThePopupMeanwhile(bool portrait)
     {
         using var game = AboutToSeeTheTenthMedal();
+        game.Hold(portrait);
         game.OpenDaily();
         Assert.Equal((9, 9 / 31f), (game.DaysWithMedals.Length, game.GaugeShare));
 

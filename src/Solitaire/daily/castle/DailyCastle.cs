@@ -44,7 +44,7 @@ public sealed class DailyCastle : CastleView
         ShowShadow();
     }
 
-    public CASTLE_STATE GetState() => DailyPuzzle.Cleared switch
+    public CASTLE_STATE GetState() => DailyPuzzle.ClearedShown switch
     {
         0 => CASTLE_STATE.EMPTY,
         < MedalsForWalls => CASTLE_STATE.ONE_FIFTH,

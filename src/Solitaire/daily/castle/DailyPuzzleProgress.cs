@@ -63,7 +63,7 @@ public sealed class DailyPuzzleProgress : Component
             yield break;
         }
 
-        var share = (float)DailyPuzzle.Cleared / DailyPuzzle.NeedToBeCleared;
+        var share = (float)DailyPuzzle.ClearedShown / DailyPuzzle.NeedToBeCleared;
         if (isActiveAnim)
         {
             QXSoundHelper.Play("combo_compliment");

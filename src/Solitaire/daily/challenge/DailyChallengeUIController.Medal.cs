@@ -35,6 +35,7 @@ public sealed partial class DailyChallengeUIController
         StopAllRoutines();
         App.Tweens.Kill(this);
         isOnMedalEffect = false;
+        DailyPuzzle.MedalInFlight = null;
         playBtn.Owner.IsActive = true;
         HideEffectObjects();
     }
@@ -59,6 +60,7 @@ public sealed partial class DailyChallengeUIController
 
         yield return FadeCurtain(1, 0);
         HideEffectObjects();
+        DailyPuzzle.MedalInFlight = null;
         yield return progress.RefreshProgress(isActiveAnim: true);
 
         ChooseDay(DailyPuzzle.TheFirstUnClearedDateFromNow);

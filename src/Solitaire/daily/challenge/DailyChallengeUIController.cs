@@ -17,6 +17,7 @@ public sealed partial class DailyChallengeUIController : Component
         }
 
         // The cell of a medal that is due starts the effect, which then raises the gauge itself.
+        DailyPuzzle.MedalInFlight = medal;
         calendar.Display();
         DailyPuzzle.MedalDate = null;
         if (medal is null)

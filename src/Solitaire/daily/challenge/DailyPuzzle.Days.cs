@@ -13,6 +13,10 @@ public static partial class DailyPuzzle
     /// <summary>The days of the chosen month that have been won.</summary>
     public static int Cleared => DayInMonthList.Count(IsDayClear);
 
+    /// <summary>The days of the chosen month that the gauge and the castle show as won.</summary>
+    public static int ClearedShown =>
+        Cleared - (MedalInFlight is { } landing && IsInChosenMonth(landing) && IsDayClear(landing) ? 1 : 0);
+
     public static int NeedToBeCleared => DateTime.DaysInMonth(year, month);
 
     /// <summary>The days up to today that are still open; none while another month is chosen.</summary>

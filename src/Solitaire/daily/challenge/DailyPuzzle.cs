@@ -29,6 +29,9 @@ public static partial class DailyPuzzle
     /// <summary>The date that has been won and whose medal has not been shown yet.</summary>
     public static DateTime? MedalDate { get => Live.MedalDate; set => Live.MedalDate = value; }
 
+    /// <summary>A won date whose medal is on its way to the calendar. Until it lands, the gauge and the castle leave it out.</summary>
+    public static DateTime? MedalInFlight { get => Live.MedalInFlight; set => Live.MedalInFlight = value; }
+
     /// <summary>The day of <see cref="MedalDate"/>, or <see cref="NoDay"/>.</summary>
     public static int animationTriggeredDay
     {
@@ -102,5 +105,6 @@ public static partial class DailyPuzzle
         public int Day = Today.Day;
         public DateTime PlayDate;
         public DateTime? MedalDate;
+        public DateTime? MedalInFlight;
     }
 }

@@ -72,7 +72,14 @@ public sealed partial class PlaySceneHandler
         (currentLevel, tripeaks.lastPlayedLevel, tripeaks.arrangement) = (null, null, null);
     }
 
-    private static void DropSavedGame() => PlayerRecord.Change(record => record.savedGame = null);
+    // With no saved game there is nothing to store, and a long record takes a while to write.
+    private static void DropSavedGame()
+    {
+        if (PlayerRecord.Current.savedGame is not null)
+        {
+            PlayerRecord.Change(record => record.savedGame = null);
+        }
+    }
 
     /// <summary>Saves the game if a move has been made in it. If not, what was saved earlier is out of date.</summary>
     private void Suspend()

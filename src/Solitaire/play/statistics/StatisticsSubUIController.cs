@@ -23,8 +23,8 @@ public sealed class StatisticsSubUIController : Component
 
     public void Refresh()
     {
-        // Once for all the panels: a long record takes a while to read.
-        PlayerRecord.Reload();
+        // The record in hand is read as it is: it is never older than the stored one, and reading the stored one again
+        // would drop what has not been saved yet, and take a long record a while.
         gamesStat.Refresh(StatisticsUIController.AllArrangements);
         var shown = Root.Data.arrangements.Index().Where(entry => !entry.Item.IsForTutorial);
         foreach (var (place, (arrangementIndex, _)) in shown.Index())
