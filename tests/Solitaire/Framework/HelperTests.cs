@@ -88,6 +88,7 @@ public sealed class HelperTests
         Assert.Equal(2, ObjectExt.GetPropValue<int>(history, "Count"));
         Assert.Equal((3, 2), (history.Pop(), history.Pop()));
         Assert.Throws<MissingMemberException>(() => ObjectExt.SetFieldValue(history, "nothing", 1));
+        Assert.Equal((true, false), (ObjectExt.HasProperty(history, "MaxCount"), ObjectExt.HasProperty(history, "nothing")));
         Assert.Throws<ArgumentException>(() => AotSafe.ForEach<int>(7, history.Add));
     }
 

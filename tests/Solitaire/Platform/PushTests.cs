@@ -48,4 +48,24 @@ public sealed class PushTests
 
         Assert.Equal(1, heard);
     }
+
+    [Fact]
+    public void TheStandInBackEndNotesTopicsAndMakesUpAMessageOnlyForAHandler()
+    {
+        using var host = new TestApp();
+        var (backEnd, senders) = (new FIRMDummyImpl(), new List<object?>());
+
+        backEnd.DoAction();
+        Assert.DoesNotContain(host.Log, entry => entry.Message == "call event handler");
+
+        backEnd.Subscribe("news");
+        backEnd.Subscribe("sale");
+        backEnd.UnSubscribe("sale");
+        backEnd.AddMessageHandler((sender, message) => senders.Add(message.Data is null ? sender : null));
+        backEnd.DoAction();
+
+        Assert.Equal(new Dictionary<string, bool> { ["news"] = true, ["sale"] = false }, backEnd.topics);
+        Assert.Same(backEnd, Assert.Single(senders));
+        Assert.Contains(host.Log, entry => entry.Message == "call event handler");
+    }
 }

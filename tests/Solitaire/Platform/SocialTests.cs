@@ -39,6 +39,22 @@ public sealed class SocialTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "GET", MayPublish)]
+    [InlineData(true, "GET, DELETE, login, GET", MayNot, "{}", LoggedIn, MayPublish)]
+    [InlineData(false, "GET", Failure)]
+    public void APlayerLoggedInAlreadyKeepsThePermissionsThatTheyGranted(bool isReady, string requests, params string[] script)
+    {
+        var kit = Script(script);
+        kit.IsLoggedIn = true;
+
+        Heraldon.FacebookReadyToPublish(_answers.Add);
+        _host.Run(1);
+
+        Assert.Equal([isReady], _answers);
+        Assert.Equal(requests, string.Join(", ", kit.Requests).Replace(" /me/permissions", ""));
+    }
+
+    [Theory]
     [InlineData("""{"id":"7"}""", true, true, true)]
     [InlineData("{}", true, false, true)]
     [InlineData("""{"cancelled":true}""", false, false, false)]
@@ -95,7 +111,7 @@ public sealed class SocialTests : IDisposable
     {
         public List<string> Requests { get; } = [];
 
-        public bool IsLoggedIn { get; private set; }
+        public bool IsLoggedIn { get; set; }
 
         public Action? OnRequest { get; set; }
 

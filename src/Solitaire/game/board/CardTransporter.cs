@@ -9,6 +9,9 @@ public sealed class CardTransporter : BoardComponent
     public Placement? undoTfm;
     public bool isInit;
 
+    /// <summary>Has no effect: the scale always follows the screen.</summary>
+    public bool isScaleAdjusted;
+
     protected override Camera Viewer => App.Stage.MainCamera ?? throw new InvalidOperationException("There is no main camera.");
 
     public void Init(Deck? deck, Arrangement? arrangement, Action? onInit)

@@ -82,6 +82,11 @@ public static partial class Heraldon
         {
             yield return coLogInToPublish();
         }
+        else if (Live.permissions is null)
+        {
+            // Unread permissions are no missing ones: asking again would revoke every one that the player granted.
+            yield return Await<bool>(buildPermissionList, wasRead => Live.fbCancel |= !wasRead);
+        }
     }
 
     // The network asks the player again only after everything has been revoked.

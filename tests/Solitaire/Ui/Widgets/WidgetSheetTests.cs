@@ -42,6 +42,9 @@ public sealed class WidgetSheetTests
             outerRadius = 0.6f,
             divideCount = 8,
         });
+        Bar(root.Group("Track").At(1.9f, 5.5f), "ui/gauge-track", 150);
+        Bar(root.Group("Gauge").At(1.9f, 5.5f), "ui/gauge-fill-gold", 0)
+            .Owner.Add(new Gauge { minDimension = 30, maxDimension = 150 }).Set(3, 4);
         Frame(root, -2.4f).IsTiled = true;
         Frame(root, 0).BorderOnly = true;
         Frame(root, 2.4f);
@@ -84,6 +87,13 @@ public sealed class WidgetSheetTests
             Sprite = Art.Get("effects/coin"),
             Dimensions = new Vector2(220, 170),
         });
+
+    private static SlicedSprite Bar(SceneObject root, string sprite, float width) => root.Add(new SlicedSprite
+    {
+        Sprite = Art.Get(sprite),
+        Dimensions = new Vector2(width, 36),
+        Anchor = Anchor.Left,
+    });
 
     private static Template Picture(string sprite) => new(sprite, item => item.Sprite(sprite));
 
