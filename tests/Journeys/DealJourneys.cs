@@ -40,8 +40,13 @@ public sealed class DealJourneys
         using var game = HeadlessGame.InPlay();
         var dealt = game.Places();
         game.GetStuck();
-        game.WaitForPopup("RetryPopup");
 
+        // A turn of the screen while the question is on its way, and one while it is open, leave it standing.
+        game.Run(0.6);
+        game.Flip();
+        game.WaitForPopup("RetryPopup");
+        game.Flip();
+        game.Run(1);
         game.Click("RetryPopup/Close");
         game.WaitForPopup(null);
         game.Click("Hud/Hint");
