@@ -6,10 +6,16 @@ using BenchmarkDotNet.Running;
 // Without arguments: every figure against its target. With names: those measurements alone. Each measurement runs in a
 // process of its own, so that what one has compiled, drawn or kept does not flatter the next.
 // "micro" runs BenchmarkDotNet, and "soak FRAMES [FIRST-SEED]" the random player.
+// "first-screen-art" is the single cold warm-up that FirstScreenArt starts in a process of its own.
 if (args is ["micro", .. var rest])
 {
     BenchmarkSwitcher.FromAssembly(typeof(Figure).Assembly).Run(rest);
     return 0;
+}
+
+if (args is [FirstScreenArt.Command])
+{
+    return FirstScreenArt.RunOnce();
 }
 
 if (args is ["soak", var frames, .. var seed])

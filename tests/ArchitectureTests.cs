@@ -13,10 +13,11 @@ public sealed class ArchitectureTests
     public void TheGameHasNoMutableStaticField()
     {
         var mutable =
-            from type in typeof(GameContent).Assembly.GetTypes()
+            from assembly in new[] { typeof(App).Assembly, typeof(GameContent).Assembly, typeof(Desktop.Kits.DesktopKits).Assembly }
+            from type in assembly.GetTypes()
             where !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.FullName!.Contains('<')
             from field in type.GetFields(Statics)
-            where !field.IsLiteral && (!field.IsInitOnly || CanGrow(field.FieldType))
+            where !field.IsLiteral && (!field.IsInitOnly || (CanGrow(field.FieldType) && !field.IsDefined(typeof(MemoAttribute))))
             select $"{type.FullName}.{field.Name}";
 
         Assert.Empty(mutable);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 
 namespace Tests.WindowTests;
@@ -50,13 +51,42 @@ public sealed class DrivenGameTests(ProgramTests.Desk desk) : IClassFixture<Prog
         Assert.Contains("\"winRecordList\":[{", (string)game.Stored["gameData"]);
     }
 
+    [Fact]
+    public void TenClicksOnTheStockInOneBurstTurnTenCards()
+    {
+        var (stock, cards, shown) = (default(Vector2), 0, default(SERIAL_NUMBER));
+        SaveADealForATester(game =>
+        {
+            game.WaitForCards();
+            // A press anywhere on the stock turns its top card. Deep in the pile, no card that is on its way to the waste lies over it.
+            var deep = game.Deck.CardsOnHand[^12].View.Owner;
+            (stock, cards, shown) = (game.PointOn(deep)!.Value, game.Rules.StockCount, game.Deck.BaseCard!.serialNumber);
+        });
+        using var game = new RealGame(desk.Screen, _data.Path);
+        game.WaitForLog("=============== [ PlayScene ]");
+        game.WaitUntil(() => Is("Scene", "hasEnteredFirstScene") && !Is("Scene", "IsLocked"), "the saved deal is back");
+        var baseCard = _driver.Find($"{shown}:CardGO");
+        game.WaitUntil(() => _driver.Property(baseCard, "IsMoving") == "False", "the base card is at rest");
+        var rules = _driver.Find(_driver.Find("Tripeaks", "class name") + ":Tripeaks", "id");
+        Assert.Equal($"{cards}", _driver.Property(rules, "StockCount"));
+
+        game.Click(stock, portrait: true, times: 10);
+
+        // They may reach the game over a few frames; a click that came twice would turn one card too many.
+        game.WaitUntil(() => int.Parse(_driver.Property(rules, "StockCount"), CultureInfo.InvariantCulture) <= cards - 10, "ten cards are turned");
+        Assert.Equal($"{cards - 10}", _driver.Property(rules, "StockCount"));
+        Assert.Equal(0, game.Close());
+    }
+
     /// <returns>The cards that win it, in order.</returns>
-    private List<SERIAL_NUMBER> SaveADealForATester()
+    /// <param name="look">Reads the deal as it is saved.</param>
+    private List<SERIAL_NUMBER> SaveADealForATester(Action<HeadlessGame>? look = null)
     {
         var game = HeadlessGame.InPlay();
         game.PlaySolution(moves: 1);
         List<SERIAL_NUMBER> moves = [.. game.Play.CurrentLevel!.solution!.Skip(1).Select(serial => (SERIAL_NUMBER)serial)];
         game.App.Preferences.SetInt(Driver.UserLevelKey, Driver.TesterLevel);
+        look?.Invoke(game);
         game.CloseInto(_data.Path);
         File.WriteAllText(_data[GameSettings.FileName], $$"""{ "testServerPort": {{_driver.Port}} }""");
         return moves;

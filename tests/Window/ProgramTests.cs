@@ -3,6 +3,9 @@ namespace Tests.WindowTests;
 [Trait("Category", "Window")]
 public sealed class ProgramTests(ProgramTests.Desk desk) : IClassFixture<ProgramTests.Desk>, IDisposable
 {
+    /// <summary>Written as the game quits, and not before.</summary>
+    private const string LastPlayed = "lastPlayed";
+
     private readonly TempFolder _data = new();
 
     public void Dispose() => _data.Dispose();
@@ -13,13 +16,19 @@ public sealed class ProgramTests(ProgramTests.Desk desk) : IClassFixture<Program
     [InlineData("TERM", "--software")]
     public void TheWindowDrawsAndTheGameEndsInOrder(string ending, string? option)
     {
+        var player = HeadlessGame.ReturningPlayer();
+        PlayerRecord.Change(record => record.orientationType = ORIENTATION_TYPE.AUTO);
+        player.CloseInto(_data.Path);
+        var leftAt = RealGame.StoreIn(_data.Path).Read()[LastPlayed];
         using var game = new RealGame(desk.Screen, _data.Path, option is null ? [] : [option]);
         game.WaitForPicture();
         Assert.True(game.WindowSize is { X: < 600, Y: <= 1000 } size && size.Y > size.X, $"The first window is {game.WindowSize}.");
         game.Resize(640, 480);
         game.WaitUntil(() => game.Stored.ContainsKey("Window.width"), "the size is stored");
+        game.WaitForLog("=============== [ PlayScene ]");
 
         Assert.Equal(0, ending == "close" ? game.Close() : game.Signal(ending));
+        Assert.NotEqual(leftAt, game.Stored[LastPlayed]);
 
         Assert.DoesNotContain("OpenGL is not available", game.ToString());
         Assert.Contains("Binary Loading done", File.ReadAllText(_data["tripeaks.log"]));

@@ -5,6 +5,7 @@ namespace Engine;
 
 public abstract partial class Component
 {
+    [Memo]
     private static readonly ConcurrentDictionary<(Type, string), bool> Overrides = new();
 
     private bool _isCreated;

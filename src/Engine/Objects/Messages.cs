@@ -9,6 +9,7 @@ internal static class Messages
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    [Memo]
     private static readonly ConcurrentDictionary<(Type Type, string Name), (MethodInfo Method, Type? Parameter)[]> Receivers = new();
 
     /// <returns>Whether the component has such a method; a failure inside it is reported as a fault.</returns>

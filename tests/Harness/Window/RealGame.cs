@@ -92,7 +92,9 @@ public sealed partial class RealGame : IDisposable
             ? new Vector2(Engine.Screen.ShortSide, Engine.Screen.LongSide)
             : new Vector2(Engine.Screen.LongSide, Engine.Screen.ShortSide);
         var at = new Viewport(logical, WindowSize).ToWindow(screenPoint);
-        Screen.Run("xdotool", "mousemove", "--window", Window, $"{(int)at.X}", $"{(int)at.Y}", "click", "--repeat", $"{times}", "--delay", "0", "1");
+        // Chained presses and releases: "click --repeat" without a delay sends only some of them.
+        string[] clicks = [.. Enumerable.Repeat<string[]>(["mousedown", "1", "mouseup", "1"], times).SelectMany(step => step)];
+        Screen.Run("xdotool", ["mousemove", "--window", Window, $"{(int)at.X}", $"{(int)at.Y}", .. clicks]);
     }
 
     public void Key(string key) => Screen.Run("xdotool", "windowactivate", "--sync", Window, "key", key);

@@ -10,26 +10,44 @@ public sealed class CardSetsTests : IDisposable
         .. from suit in new[] { "spade", "dia", "clover", "heart" } from rank in "a234567890jqk" select $"card_{suit}_{rank}",
     ];
 
+    /// <summary>About a corner suit's worth of pixels at that size: with fewer, two faces differ only in stray edges.</summary>
+    private const int MinimumDifferingPixels = 20;
+
+    /// <summary>Of a card 58 pixels tall, a little less than the half that the next row of the board leaves uncovered.</summary>
+    private const int VisibleRows = 26;
+
     private readonly TestApp _app = new();
 
     public static TheoryData<string> Sets => [.. CardSets.Names];
 
     public void Dispose() => _app.Dispose();
 
+    /// <summary>
+    /// The strip of a 38-pixel card that the next row leaves visible, drawn on the felt: any two faces must differ in
+    /// enough clearly different pixels to be told apart at a glance, not merely in a stray one.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Sets))]
-    public void TheTopThirdOfASmallCardTellsEveryFaceFromTheOthers(string set)
+    public void TheStripOfASmallCardThatTheNextRowLeavesTellsEveryFaceFromTheOthers(string set)
     {
+        const int ClearlyDifferent = 96;
         var strips = Faces.Select(face =>
         {
-            using var strip = new SKBitmap(38, 20);
+            using var strip = new SKBitmap(38, VisibleRows);
             using var canvas = new SKCanvas(strip);
-            canvas.Clear();
+            canvas.Clear(Tables.All[0].BaseColour.ToSkia());
             Art.Get($"{set}/{face}").Paint(canvas, SKRect.Create(38, 58));
-            return Convert.ToHexString(strip.Bytes);
-        });
+            return strip.Pixels;
+        }).ToArray();
 
-        Assert.Equal(52, strips.Distinct().Count());
+        var closest = (
+            from one in Enumerable.Range(0, Faces.Length)
+            from other in Enumerable.Range(one + 1, Faces.Length - one - 1)
+            let differing = strips[one].Zip(strips[other]).Count(pair => Distance(pair.First, pair.Second) > ClearlyDifferent)
+            orderby differing
+            select (Faces[one], Faces[other], differing)).First();
+
+        Assert.True(closest.differing >= MinimumDifferingPixels, $"{closest} look alike at 38 pixels.");
     }
 
     [Theory]
@@ -64,4 +82,7 @@ public sealed class CardSetsTests : IDisposable
 
         Assert.Empty(_app.TakeFaults());
     }
+
+    private static int Distance(SKColor one, SKColor other) =>
+        Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue);
 }

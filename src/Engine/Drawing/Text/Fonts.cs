@@ -13,6 +13,7 @@ public enum FontWeight
 public static class Fonts
 {
     private static readonly SKTypeface[] BuiltIn = Array.ConvertAll(Enum.GetValues<FontWeight>(), Load);
+    [Memo]
     private static readonly ConcurrentDictionary<(FontWeight, int), SKTypeface> ByCharacter = new();
 
     public static SKTypeface Typeface(FontWeight weight) => BuiltIn[(int)weight];

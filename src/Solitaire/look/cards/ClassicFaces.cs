@@ -6,6 +6,13 @@ namespace Solitaire.Look;
 internal static class ClassicFaces
 {
     private const float PipSize = 38;
+
+    // The corner index, as large as the court frame's step allows: at the smallest card the suit under the rank is
+    // still seven pixels tall, and it stays within the strip that the next row leaves uncovered.
+    private const float IndexLeft = 8;
+    private const float IndexRight = 54;
+    private const float IndexSuitY = 92;
+    private const float IndexSuitSize = 37;
     private const float PipColumnOffset = 24.5f;
     private const float PipRowReach = 80;
 
@@ -31,8 +38,8 @@ internal static class ClassicFaces
 
         BothWaysUp(canvas, () =>
         {
-            RankGlyph.Paint(canvas, face.Rank, new SKRect(9, 13, 53, 65), align: 0.5f, ink);
-            face.Suit.Paint(canvas, 30, 90, 31, ink);
+            RankGlyph.Paint(canvas, face.Rank, new SKRect(IndexLeft, 12, IndexRight, 62), align: 0.5f, ink);
+            face.Suit.Paint(canvas, (IndexLeft + IndexRight) / 2, IndexSuitY, IndexSuitSize, ink);
         });
     }
 
