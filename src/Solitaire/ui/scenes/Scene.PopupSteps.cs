@@ -11,6 +11,10 @@ public static partial class Scene
         item.hasShown = true;
         Log.Info($">>>>>>>>>>>>>>> [ {popup.Name} ]");
         Live.popupShowAnimationCount++;
+
+        // At once: the show may first wait for an ad, or for this same popup to finish closing, and meanwhile nothing
+        // below may take a tap that opens a second popup.
+        SetLayerCurtains(prevPopup, true);
         StartAfterAnyAd(popup, isIn: true, skipAnim => CoShowPopup(popup, param, prevPopup, skipAnim));
     }
 

@@ -114,6 +114,23 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void APopupOpenedAgainWhileItClosesKeepsTheSceneOutOfReachMeanwhile()
+    {
+        _stage.Open("A");
+        Scene.ClosePopup("A");
+        _stage.Step(2);
+
+        // A lock that ends during the close, as after an ad on resuming, leaves the scene in reach before the close ends.
+        Scene.Lock();
+        Scene.Unlock();
+        Scene.ShowPopup("A");
+        Assert.True(Scene.IsPopupClosing);
+        Assert.False(_stage.CanClick("SceneButton") || _stage.CanClick("BoardButton"));
+
+        _stage.Settle().AssertUsable("A");
+    }
+
+    [Fact]
     public void DroppedPopupsAreNamed()
     {
         _stage.Open("A", "B");
