@@ -67,6 +67,9 @@ public sealed class DrivenGameTests(ProgramTests.Desk desk) : IClassFixture<Prog
         game.WaitUntil(() => Is("Scene", "hasEnteredFirstScene") && !Is("Scene", "IsLocked"), "the saved deal is back");
         var baseCard = _driver.Find($"{shown}:CardGO");
         game.WaitUntil(() => _driver.Property(baseCard, "IsMoving") == "False", "the base card is at rest");
+
+        // The rules take no tap until the deal is laid, which on a busy machine can be after the base card has landed.
+        game.WaitUntil(() => !Is("CardArranger", "onShowingStartAnimation"), "the deal is laid");
         var rules = _driver.Find(_driver.Find("Tripeaks", "class name") + ":Tripeaks", "id");
         Assert.Equal($"{cards}", _driver.Property(rules, "StockCount"));
 
