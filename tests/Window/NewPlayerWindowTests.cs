@@ -27,6 +27,7 @@ public sealed class NewPlayerWindowTests(ProgramTests.Desk desk) : IClassFixture
             game.Click("ClearPopup/NewDeal");
             game.PlaySolution(moves: 1);
             Assert.Equal(0, game.Real.Close());
+            AssertNothingWentWrong(game.Real);
         }
 
         int score;
@@ -55,10 +56,16 @@ public sealed class NewPlayerWindowTests(ProgramTests.Desk desk) : IClassFixture
 
             Assert.Equal(ClearPopupHandler.ScreenName, game.Twin.TopPopup);
             Assert.Equal(0, game.Real.Close());
+            AssertNothingWentWrong(game.Real);
         }
 
         Assert.Contains("\"winRecordList\":[{", (string)RealGame.StoreIn(_data.Path).Read()["gameData"], StringComparison.Ordinal);
     }
+
+    /// <summary>No error, failed assertion or exception in the program's log.</summary>
+    private static void AssertNothingWentWrong(RealGame game) =>
+        Assert.DoesNotContain(game.Output, line => line.Contains($"Z {LogLevel.Error}: ", StringComparison.Ordinal)
+            || line.Contains($"Z {LogLevel.Exception}: ", StringComparison.Ordinal));
 
     private static HeadlessGame NewPlayersTwin()
     {
