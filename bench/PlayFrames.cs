@@ -20,7 +20,7 @@ internal sealed class PlayFrames : IMeasurement
     public IEnumerable<Figure> Measure()
     {
         using var game = HeadlessGame.AtEmptyTable(new Machine { IsPortrait = false, Prepare = WarmUpAsTheProgramDoes });
-        using var meter = new FrameMeter(game.App);
+        using var meter = new FrameMeter(game);
 
         foreach (var (button, popup, back) in Openings)
         {
