@@ -1,32 +1,35 @@
-using System.Diagnostics;
+using Engine.Hosting;
 using SkiaSharp;
 
 namespace Bench;
 
 /// <summary>
-/// Draws every frame of a headless game into a window-sized picture on the CPU, and times each frame from the start of
-/// one to the start of the next: one update and one drawing, with the harness's own small share on top.
+/// Draws every frame of a headless game into a window-sized picture on the CPU, and times each frame's update and
+/// drawing. What the harness does between frames, such as probing for a button to click, is not part of the frame.
 /// </summary>
 internal sealed class FrameMeter : IDisposable
 {
     public const int Width = 1280;
     public const int Height = 720;
 
-    private readonly App _app;
+    private readonly HeadlessHost _host;
     private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888));
     private List<double>? _frames;
-    private long _frameStartedAt;
 
-    public FrameMeter(App app)
+    public FrameMeter(HeadlessHost host)
     {
-        _app = app;
-        _app.Input.Updated += OnFrame;
+        _host = host;
+        _host.Drawing += Draw;
+        _host.Stepped += OnStepped;
+
+        // A window has shown the screen for a while before anything on it can be clicked.
+        Draw();
     }
 
     /// <summary>The length of each frame that the work steps through, in milliseconds.</summary>
     public List<double> Frames(Action work)
     {
-        (_frames, _frameStartedAt) = ([], 0);
+        _frames = [];
         work();
         var frames = _frames;
         _frames = null;
@@ -35,24 +38,12 @@ internal sealed class FrameMeter : IDisposable
 
     public void Dispose()
     {
-        _app.Input.Updated -= OnFrame;
+        _host.Drawing -= Draw;
+        _host.Stepped -= OnStepped;
         _window.Dispose();
     }
 
-    private void OnFrame()
-    {
-        var now = Stopwatch.GetTimestamp();
-        if (_frames is null)
-        {
-            return;
-        }
+    private void Draw() => _host.App.Renderer.Draw(_window.Canvas, Width, Height);
 
-        if (_frameStartedAt != 0)
-        {
-            _frames.Add(Stopwatch.GetElapsedTime(_frameStartedAt, now).TotalMilliseconds);
-        }
-
-        _frameStartedAt = now;
-        _app.Renderer.Draw(_window.Canvas, Width, Height);
-    }
+    private void OnStepped(TimeSpan took) => _frames?.Add(took.TotalMilliseconds);
 }

@@ -20,7 +20,7 @@ internal sealed class PlayFrames : IMeasurement
     public IEnumerable<Figure> Measure()
     {
         using var game = HeadlessGame.AtEmptyTable(new Machine { IsPortrait = false, Prepare = WarmUpAsTheProgramDoes });
-        using var meter = new FrameMeter(game.App);
+        using var meter = new FrameMeter(game);
 
         foreach (var (button, popup, back) in Openings)
         {
@@ -29,12 +29,17 @@ internal sealed class PlayFrames : IMeasurement
             game.ClickThrough(back, null);
         }
 
-        var deal = meter.Frames(() =>
+        void Deal()
         {
             game.NewGame();
             game.WaitForCards();
-        });
-        yield return Share("A deal", deal);
+        }
+
+        yield return Share("A deal", meter.Frames(Deal));
+
+        // Most deals start from a table in play, not an empty one.
+        game.PlaySolution(moves: 4);
+        yield return Share("A deal after a few picks", meter.Frames(Deal));
 
         var picks = meter.Frames(() => game.PlaySolution(moves: game.Play.CurrentLevel!.solution!.Length - 1));
         yield return Share("A run of picks", picks);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
@@ -36,6 +37,15 @@ public partial class HeadlessHost : IDisposable
 
     public ManualTime Time { get; }
 
+    /// <summary>At each step where a window host draws: after the update, before the frame ends.</summary>
+    public event Action? Drawing;
+
+    /// <summary>
+    /// After each step, how long its update, <see cref="Drawing"/> and end of frame took. What a caller waits for and
+    /// checks between steps is left out, and so is <see cref="OnFrame"/>.
+    /// </summary>
+    public event Action<TimeSpan>? Stepped;
+
     public IReadOnlyCollection<LogEntry> Log => _log;
 
     /// <summary>The messages of all errors, exceptions and failed assertions so far.</summary>
@@ -52,9 +62,14 @@ public partial class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Time.Advance(App.FrameSeconds);
+            var startedAt = Stopwatch.GetTimestamp();
             App.Update();
+            Drawing?.Invoke();
+            var drawn = Stopwatch.GetElapsedTime(startedAt);
             OnFrame();
+            startedAt = Stopwatch.GetTimestamp();
             _app.EndFrame();
+            Stepped?.Invoke(drawn + Stopwatch.GetElapsedTime(startedAt));
             ThrowFaults();
         }
     }
