@@ -76,7 +76,15 @@ public sealed class DrivenGameTests(ProgramTests.Desk desk) : IClassFixture<Prog
         game.Click(stock, portrait: true, times: 10);
 
         // They may reach the game over a few frames; a click that came twice would turn one card too many.
-        game.WaitUntil(() => int.Parse(_driver.Property(rules, "StockCount"), CultureInfo.InvariantCulture) <= cards - 10, "ten cards are turned");
+        var left = cards;
+        try
+        {
+            game.WaitUntil(() => (left = int.Parse(_driver.Property(rules, "StockCount"), CultureInfo.InvariantCulture)) <= cards - 10, "ten cards are turned");
+        }
+        catch (TimeoutException late)
+        {
+            throw new TimeoutException($"{late.Message}: {cards - left} were", late);
+        }
         Assert.Equal($"{cards - 10}", _driver.Property(rules, "StockCount"));
         Assert.Equal(0, game.Close());
     }

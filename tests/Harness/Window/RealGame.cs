@@ -92,9 +92,10 @@ public sealed partial class RealGame : IDisposable
             ? new Vector2(Engine.Screen.ShortSide, Engine.Screen.LongSide)
             : new Vector2(Engine.Screen.LongSide, Engine.Screen.ShortSide);
         var at = new Viewport(logical, WindowSize).ToWindow(screenPoint);
-        // Chained presses and releases: "click --repeat" without a delay sends only some of them.
+        // Chained presses and releases: "click --repeat" without a delay sends only some of them. The window is given the
+        // focus first, since a busy window manager may not have given it yet, and a first click could then only focus it.
         string[] clicks = [.. Enumerable.Repeat<string[]>(["mousedown", "1", "mouseup", "1"], times).SelectMany(step => step)];
-        Screen.Run("xdotool", ["mousemove", "--window", Window, $"{(int)at.X}", $"{(int)at.Y}", .. clicks]);
+        Screen.Run("xdotool", ["windowactivate", "--sync", Window, "mousemove", "--window", Window, $"{(int)at.X}", $"{(int)at.Y}", .. clicks]);
     }
 
     public void Key(string key) => Screen.Run("xdotool", "windowactivate", "--sync", Window, "key", key);
