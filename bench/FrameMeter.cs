@@ -21,6 +21,9 @@ internal sealed class FrameMeter : IDisposable
     {
         _app = app;
         _app.Input.Updated += OnFrame;
+
+        // A window has shown the screen long before anything is measured: its backdrop and art are made.
+        _app.Renderer.Draw(_window.Canvas, Width, Height);
     }
 
     /// <summary>The length of each frame that the work steps through, in milliseconds.</summary>
