@@ -47,6 +47,9 @@ internal sealed class Footprint : IMeasurement
     {
         var player = HeadlessGame.InPlay(new Machine { IsPortrait = false });
         player.PlaySolution(moves: 3);
+
+        // The stock's point is taken on the table as the window will lay it out.
+        player.Hold(portrait: false);
         player.Record.orientationType = ORIENTATION_TYPE.LANDSCAPE;
         player.App.Preferences.SetInt("Window.width", Screen.LongSide);
         player.App.Preferences.SetInt("Window.height", Screen.ShortSide);

@@ -20,6 +20,9 @@ internal sealed class PlayFrames : IMeasurement
     public IEnumerable<Figure> Measure()
     {
         using var game = HeadlessGame.AtEmptyTable(new Machine { IsPortrait = false, Prepare = WarmUpAsTheProgramDoes });
+
+        // A new player's table stands upright until the screen turns, and a window this shape lays it out across.
+        game.Hold(portrait: false);
         using var meter = new FrameMeter(game);
 
         foreach (var (button, popup, back) in Openings)
