@@ -37,6 +37,9 @@ public sealed class Image : Graphic, IHitTarget
 
     public override Rect LocalBounds => Owner.Rect.Area;
 
+    internal override Rect DrawnBounds =>
+        Sprite is { } sprite ? LocalBounds.Grow(sprite.Bleed * Math.Max(LocalBounds.Width / sprite.Size.X, 1)) : LocalBounds;
+
     public void UseNaturalSize() => Owner.Rect.Size = Sprite?.Size ?? Owner.Rect.Size;
 
     bool IHitTarget.Covers(Vector2 world) => CoversWindow || (Placement.TryToLocal(world, out var local) && LocalBounds.Contains(local));

@@ -33,8 +33,17 @@ public abstract class Graphic : Component
 
     public Rect Bounds => LocalBounds.Transform(Placement.WorldMatrix);
 
+    /// <summary>All that its drawing may cover in its object's plane: its bounds, and a shadow or glow beyond them.</summary>
+    internal virtual Rect DrawnBounds => LocalBounds;
+
     /// <summary>The size in device pixels at the last drawing; unchanged twice running, the graphic is at rest.</summary>
     internal SKSizeI DrawnSize { get; set; }
+
+    /// <summary>Where its origin was on the device at the last drawing.</summary>
+    internal Vector2 DrawnOrigin { get; set; } = new(float.NaN);
+
+    /// <summary>How it stood in its cached group at the last picture, and that picture's number.</summary>
+    internal (GroupLayers.Member Pose, int Picture) GroupPose { get; set; }
 
     internal abstract void Draw(Painter painter);
 }

@@ -121,6 +121,13 @@ public abstract partial class Component
         return true;
     }
 
+    /// <summary>Counts the changes to what the component shows.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>Asks for a redraw. Harmless before the component is attached.</summary>
-    protected void Invalidate() => Owner?.Invalidate();
+    protected void Invalidate()
+    {
+        Version++;
+        Owner?.Invalidate();
+    }
 }

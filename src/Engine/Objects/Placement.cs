@@ -92,19 +92,28 @@ public sealed class Placement : Component
         {
             if (_isStale)
             {
-                var scale = LocalScale.XY();
-                if (LocalTilt != Vector2.Zero)
-                {
-                    scale *= Vector2.Cos(Vector2.DegreesToRadians(new Vector2(LocalTilt.Y, LocalTilt.X)));
-                }
-
-                _world = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation));
-                _world.Translation = LocalPosition.XY();
-                _world *= Parent?.WorldMatrix ?? Matrix3x2.Identity;
+                _world = LocalMatrix * (Parent?.WorldMatrix ?? Matrix3x2.Identity);
                 _isStale = false;
             }
 
             return _world;
+        }
+    }
+
+    /// <summary>From this object's plane to its parent's.</summary>
+    internal Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var scale = LocalScale.XY();
+            if (LocalTilt != Vector2.Zero)
+            {
+                scale *= Vector2.Cos(Vector2.DegreesToRadians(new Vector2(LocalTilt.Y, LocalTilt.X)));
+            }
+
+            var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation));
+            local.Translation = LocalPosition.XY();
+            return local;
         }
     }
 

@@ -37,6 +37,8 @@ public class SpriteView : Graphic
 
     public override Rect LocalBounds => _mesh?.Bounds ?? Area.Transform(Matrix3x2.CreateScale(Scale / Sprite.PixelsPerUnit));
 
+    internal override Rect DrawnBounds => LocalBounds.Grow((Sprite?.Bleed ?? 0) * Math.Max(Math.Abs(Scale.X), Math.Abs(Scale.Y)) / Sprite.PixelsPerUnit);
+
     private protected virtual Vector2 PixelSize => Sprite?.Size ?? default;
 
     private protected virtual ImageMode Mode => ImageMode.Stretch;

@@ -23,6 +23,9 @@ internal sealed partial class Painter
     /// <summary>The result is kept as a whole, so its parts need no rasters.</summary>
     public bool IsPaintingOnce { get; set; }
 
+    /// <summary>Counts the sprites drawn from a raster of another size, which are less sharp than they will be.</summary>
+    public int BlurredDraws { get; private set; }
+
     public void BeginPicture(DrawQuality quality, Viewport viewport) =>
         (_quality, _viewport, _sharpening, _isBlurred) = (quality, viewport, TimeSpan.Zero, false);
 
@@ -55,6 +58,7 @@ internal sealed partial class Painter
         }
 
         _isBlurred = true;
+        BlurredDraws++;
         return Approximate(sprite, size);
     }
 

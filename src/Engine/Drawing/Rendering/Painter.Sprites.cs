@@ -54,7 +54,7 @@ internal sealed partial class Painter
         tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, ToSkia(placement));
 
     private bool IsInSight(Rect area) =>
-        (area with { Y = -area.Top }).Transform(_matrix).Overlaps(Rect.FromCorners(Vector2.Zero, _viewport.WindowSize));
+        (area with { Y = -area.Top }).Transform(_matrix).Overlaps(Rect.FromCorners(Vector2.Zero, _sight ?? _viewport.WindowSize));
 
     /// <summary>The device pixel nearest to the area's top left corner.</summary>
     private Vector2 Snap(Rect area) => Vector2.Round(Vector2.Transform(new Vector2(area.X, -area.Top), _matrix));
@@ -88,7 +88,7 @@ internal sealed partial class Painter
     {
         var target = ToSkia(area);
         target.Inflate(area.Width * raster.Margin.Width / raster.Size.Width, area.Height * raster.Margin.Height / raster.Size.Height);
-        _canvas.DrawImage(raster.Image, target, Smooth, Tinted(color));
+        _canvas.DrawImage(raster.Image, target, _isRushing ? default : Smooth, Tinted(color));
     }
 
     private void DrawSliced(Sprite sprite, Rect area, float pixelScale)

@@ -9,6 +9,12 @@ internal sealed partial class Painter : IDisposable
 
     private const int MostTintsKept = 256;
 
+    /// <summary>
+    /// A graphic that moves this far between pictures is a blur to the eye, and is drawn turned or scaled without
+    /// smoothing, which costs the CPU half as much.
+    /// </summary>
+    private const float RushingPixels = 8;
+
     private readonly SKPaint _paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private SKCanvas _canvas = null!;
@@ -16,12 +22,23 @@ internal sealed partial class Painter : IDisposable
     private Matrix3x2 _matrix;
     private Color _color;
     private Viewport _viewport;
+    private bool _isRushing;
 
     public void Draw(SKCanvas canvas, Graphic graphic, in Matrix3x2 worldToDevice, float opacity)
     {
         (_canvas, _graphic) = (canvas, graphic);
         _matrix = Matrix3x2.CreateScale(1, -1) * graphic.Placement.WorldMatrix * worldToDevice;
         _color = graphic.Color.WithAlpha(graphic.Alpha * opacity);
+        if (_sight is null && _quality == DrawQuality.Live)
+        {
+            _isRushing = Vector2.DistanceSquared(_matrix.Translation, graphic.DrawnOrigin) > RushingPixels * RushingPixels;
+            graphic.DrawnOrigin = _matrix.Translation;
+        }
+        else
+        {
+            _isRushing = false;
+        }
+
         try
         {
             graphic.Draw(this);

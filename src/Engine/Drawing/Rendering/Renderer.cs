@@ -22,12 +22,17 @@ public sealed class Renderer : IDisposable
     private readonly SceneOrder _order;
     private readonly Painter _painter = new();
     private readonly Backdrop _backdrop = new();
+    private readonly GroupLayers _layers;
 
     internal Renderer(App app)
     {
         _app = app;
         _order = new SceneOrder(app.Stage, forInput: false);
+        _layers = new GroupLayers(_painter);
     }
+
+    /// <summary>How many graphics of cached groups the last window drew from pictures kept from before.</summary>
+    public int KeptDraws => _layers.KeptDraws;
 
     /// <summary>Draws a whole window. <see cref="Stage.NeedsRedraw"/> stays set while some art is not yet sharp.</summary>
     public void Draw(SKCanvas canvas, int width, int height, DrawQuality quality = DrawQuality.Live)
@@ -35,13 +40,16 @@ public sealed class Renderer : IDisposable
         var viewport = new Viewport(_app.Screen.Size, new Vector2(width, height));
         var items = _order.Collect();
         _painter.BeginPicture(quality, viewport);
+        _layers.BeginPicture();
         var covered = _backdrop.Draw(canvas, items, _painter, viewport, quality);
-        DrawItems(canvas, items[covered..], viewport.ScreenToWindow);
+        DrawItems(canvas, items[covered..], viewport.ScreenToWindow, _layers);
+        _layers.EndPicture();
         _app.Stage.NeedsRedraw = _painter.EndPicture() || _backdrop.IsStretched;
     }
 
     public void Dispose()
     {
+        _layers.Dispose();
         _painter.Dispose();
         _backdrop.Dispose();
     }
@@ -60,7 +68,8 @@ public sealed class Renderer : IDisposable
         texture.Read(bitmap);
     }
 
-    private void DrawItems(SKCanvas canvas, ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice)
+    /// <param name="layers">Where cached groups keep their pictures; without it, they are drawn like any other.</param>
+    private void DrawItems(SKCanvas canvas, ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice, GroupLayers? layers = null)
     {
         var saved = canvas.Save();
         Camera? camera = null;
@@ -70,6 +79,7 @@ public sealed class Renderer : IDisposable
         {
             if (item.Camera != camera)
             {
+                layers?.Flush();
                 (camera, clip) = (item.Camera, null);
                 var view = camera.View;
                 worldToDevice = Matrix3x2.CreateTranslation(-view.Min) * Matrix3x2.CreateScale(_app.Screen.Size / view.Size) * screenToDevice;
@@ -80,6 +90,7 @@ public sealed class Renderer : IDisposable
 
             if (item.Clip != clip)
             {
+                layers?.Flush();
                 clip = item.Clip;
                 canvas.Restore();
                 canvas.Save();
@@ -89,9 +100,13 @@ public sealed class Renderer : IDisposable
                 }
             }
 
-            _painter.Draw(canvas, (Graphic)item.Item, worldToDevice, item.Opacity);
+            if (layers?.TryTake(canvas, item, worldToDevice) != true)
+            {
+                _painter.Draw(canvas, (Graphic)item.Item, worldToDevice, item.Opacity);
+            }
         }
 
+        layers?.Flush();
         canvas.RestoreToCount(saved);
     }
 }

@@ -4,17 +4,29 @@ namespace Engine.Drawing;
 
 /// <summary>A graphic or a hit box with its place in the picture.</summary>
 /// <param name="Clip">The part of the world to which it is confined, if any.</param>
-internal readonly record struct Placed(Component Item, Camera Camera, int Order, float Z, int Index, float Opacity, Rect? Clip)
+/// <param name="Group">The cached group that it is drawn in, if any.</param>
+/// <param name="Inner">Within a cached group, which shares one place in the picture, its place in the group.</param>
+internal readonly record struct Placed(
+    Component Item, Camera Camera, int Order, float Z, int Index, float Opacity, Rect? Clip,
+    CachedGroup? Group = null, (int Order, float Z, int Index) Inner = default)
     : IComparable<Placed>
 {
-    public int CompareTo(Placed other) => Camera == other.Camera
-        ? (Order, other.Z, Index).CompareTo((other.Order, Z, other.Index))
-        : (Camera.Depth, Camera.Id).CompareTo((other.Camera.Depth, other.Camera.Id));
+    public int CompareTo(Placed other)
+    {
+        if (Camera != other.Camera)
+        {
+            return (Camera.Depth, Camera.Id).CompareTo((other.Camera.Depth, other.Camera.Id));
+        }
+
+        var outer = (Order, other.Z, Index).CompareTo((other.Order, Z, other.Index));
+        return outer != 0 ? outer : (Inner.Order, other.Inner.Z, Inner.Index).CompareTo((other.Inner.Order, Inner.Z, other.Inner.Index));
+    }
 }
 
 /// <summary>
 /// Lists what is on stage from back to front, for drawing and for hitting alike: by camera depth, sorting order, z and
-/// tree order. A canvas sorts as one unit, and what is in it by tree order alone.
+/// tree order. A canvas sorts as one unit, and what is in it by tree order alone. A cached group sorts as one unit
+/// too, and what is in it as it would elsewhere; a cached group within another is a part of the outer one.
 /// </summary>
 internal sealed class SceneOrder(Stage stage, bool forInput)
 {
@@ -28,7 +40,7 @@ internal sealed class SceneOrder(Stage stage, bool forInput)
         _placed.Clear();
         _curtained.Clear();
         _only = only;
-        var top = new Scope(stage.MainCamera, null, 1, null, 0, 1);
+        var top = new Scope(stage.MainCamera, null, 1, null, 0, 1, null, null);
         foreach (var root in stage.RootList)
         {
             Visit(root, top);
@@ -54,7 +66,7 @@ internal sealed class SceneOrder(Stage stage, bool forInput)
         scope.ScaleZ *= placement.LocalScale.Z;
         if (item.Viewer.Exists())
         {
-            (scope.Camera, scope.Canvas, scope.Clip) = (item.Viewer, null, null);
+            (scope.Camera, scope.Canvas, scope.Clip, scope.Group, scope.Unit) = (item.Viewer, null, null, null, null);
         }
 
         for (var i = 0; i < item.Components.Count; i++)
@@ -93,6 +105,10 @@ internal sealed class SceneOrder(Stage stage, bool forInput)
             case Clip clip:
                 scope.Clip = scope.Clip?.Intersect(clip.WorldArea) ?? clip.WorldArea;
                 break;
+            case CachedGroup group when scope.Group is null:
+                scope.Group = group;
+                scope.Unit = (scope.Canvas ?? (group.SortingOrder, scope.Z), _placed.Count);
+                break;
             case Curtain curtain when forInput && scope.Camera is not null && curtain.IsShut:
                 _curtained.Add(scope.Camera);
                 break;
@@ -112,12 +128,17 @@ internal sealed class SceneOrder(Stage stage, bool forInput)
             HitBox box => (box.SortingOrder, scope.Z + (box.Center.Z * scope.ScaleZ)),
             _ => (((Graphic)component).SortingOrder, scope.Z),
         };
-        _placed.Add(new Placed(component, camera, order, z, _placed.Count, scope.Opacity, scope.Clip));
+        _placed.Add(scope.Unit is ((var unitOrder, var unitZ), var unitIndex)
+            ? new Placed(component, camera, unitOrder, unitZ, unitIndex, scope.Opacity, scope.Clip, scope.Group, (order, z, _placed.Count))
+            : new Placed(component, camera, order, z, _placed.Count, scope.Opacity, scope.Clip));
     }
 
     private bool Shows(Camera camera, SceneObject item) =>
         (_only is null ? camera.IsLive : camera == _only) && (camera.HiddenLayers.Count == 0 || !camera.HiddenLayers.Contains(item.Layer));
 
     /// <summary>What an object inherits from those above it.</summary>
-    private record struct Scope(Camera? Camera, (int Order, float Z)? Canvas, float Opacity, Rect? Clip, float Z, float ScaleZ);
+    /// <param name="Unit">The place in the picture that a cached group's graphics share.</param>
+    private record struct Scope(
+        Camera? Camera, (int Order, float Z)? Canvas, float Opacity, Rect? Clip, float Z, float ScaleZ, CachedGroup? Group,
+        ((int Order, float Z) Place, int Index)? Unit);
 }

@@ -15,9 +15,15 @@ public sealed class ClearAnim_CLOVER : ClearAnimBase
     {
         var root = ShowRoot(tripeaks, y: 0, InFront);
         List<Placement> dlist = [];
-        CreateCloverLeaf(root, "l1", LeafCards, LeafRadius, 180, dlist).At(0, 3);
-        CreateCloverLeaf(root, "l2", LeafCards, LeafRadius, 90, dlist).At(-3, 0);
-        CreateCloverLeaf(root, "l3", LeafCards, LeafRadius, -45, dlist).At(3, 0);
+        SceneObject[] leaves =
+        [
+            CreateCloverLeaf(root, "l1", LeafCards, LeafRadius, 180, dlist).At(0, 3),
+            CreateCloverLeaf(root, "l2", LeafCards, LeafRadius, 90, dlist).At(-3, 0),
+            CreateCloverLeaf(root, "l3", LeafCards, LeafRadius, -45, dlist).At(3, 0),
+        ];
+
+        // Most cards of a leaf stand still at a slant, which costs far less drawn as one picture.
+        Array.ForEach(leaves, leaf => leaf.GetOrAdd<CachedGroup>());
 
         var pause = Wait.Seconds(0.04f);
         foreach (var (index, view) in ViewsOf(tripeaks).Index())

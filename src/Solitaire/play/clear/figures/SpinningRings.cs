@@ -18,6 +18,9 @@ public abstract class SpinningRings(params SpinningRings.Ring[] rings) : ClearAn
         foreach (var ring in rings)
         {
             _spinning.Add(CreateCircleDot(root, ring.Name, Deck.Size / rings.Length, ring.Radius, dlist).At(ring.Centre));
+
+            // A ring turns as a whole, so the cards that have settled on it are drawn as one picture.
+            _spinning[^1].GetOrAdd<CachedGroup>();
             _spinning[^1].Round(Turns, SpinSeconds, ring.IsClockwise);
         }
 
