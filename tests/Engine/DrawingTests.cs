@@ -119,6 +119,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ATurnedSpriteIsSmoothedAtRestButNotWhileItRushesPast()
+    {
+        var square = Square(_screen, Red);
+        square.Placement.LocalRotation = 30;
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280));
+        int BlendedPixels(float x)
+        {
+            square.Placement.LocalPosition = new Vector3(x, 0, 0);
+            _host.App.Renderer.Draw(surface.Canvas, 720, 1280);
+            using var picture = SKBitmap.FromImage(surface.Snapshot());
+            return Enumerable.Range(0, 720).Count(column => picture.GetPixel(column, 640) is { Red: > 8 and < 247 });
+        }
+
+        Assert.Equal((true, true), (BlendedPixels(0) > 0, BlendedPixels(0) > 0));
+        Assert.Equal((0, 0), (BlendedPixels(0.5f), BlendedPixels(1)));
+        Assert.True(BlendedPixels(1) > 0);
+    }
+
+    [Fact]
     public void TextWrapsAtSpacesShrinksToFitAndSaysWhenItCannot()
     {
         var label = _screen.Canvas().Node("Text").Size(200, 100).Label("one two three four", new TextStyle(30) { Wraps = true });

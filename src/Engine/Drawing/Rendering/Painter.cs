@@ -10,8 +10,8 @@ internal sealed partial class Painter : IDisposable
     private const int MostTintsKept = 256;
 
     /// <summary>
-    /// A graphic that moves this far between pictures is a blur to the eye, and is drawn turned or scaled without
-    /// smoothing, which costs the CPU half as much.
+    /// A graphic that moves this far between pictures is a blur to the eye, and is drawn turned without smoothing,
+    /// which costs the CPU half as much. Scaled but upright, as a popup that grows, it stays smooth.
     /// </summary>
     private const float RushingPixels = 8;
 
