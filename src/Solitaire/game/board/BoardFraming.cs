@@ -4,7 +4,7 @@ namespace Solitaire.Game;
 public sealed class BoardFraming(Camera cam, Placement table, Placement stock, Placement waste) : Component
 {
     private static readonly Measures Portrait = new(ViewHeight: 25.4f, TableY: -0.4f, Piles: new(2.85f, -4.7f));
-    private static readonly Measures Landscape = new(ViewHeight: 20.5f, TableY: 0.75f, Piles: new(5.35f, -4.75f));
+    private static readonly Measures Landscape = new(ViewHeight: 20.5f, TableY: 1.69f, Piles: new(5.35f, -4.75f));
 
     public Camera Camera => cam;
 
