@@ -115,7 +115,11 @@ public sealed class BoardTests : IDisposable
 
     private void AssertClear(string name)
     {
-        var controls = _game.Find("Hud").Children.Where(item => item is { IsActive: true, Name: not "Message" });
+        // The widest message that a deal begins with, at its full size.
+        var display = _game.App.Stage.All<PlaySubUIController>().Single(display => display.Owner.IsActive);
+        display.ShowMessage($"Daily Challenge {new DateTime(2026, 12, 29).ToDateText()}", 2);
+        _game.Run(0.5);
+        var controls = _game.Find("Hud").Children.Where(item => item.IsActive);
         var piles = _game.Deck.CardsOnHand.Append(_game.Deck.BaseCard!).Select(card => card.View.tapArea.Bounds).ToList();
         var table = _game.Deck.CardsOnTable.ConvertAll(card => card.View.tapArea.Bounds);
         foreach (var area in table.Concat(piles))
@@ -125,5 +129,6 @@ public sealed class BoardTests : IDisposable
         }
 
         Assert.False(table.Exists(area => piles.Exists(area.Overlaps)), $"{name} touches the piles.");
+        display.HideMessage();
     }
 }

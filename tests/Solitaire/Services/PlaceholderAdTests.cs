@@ -60,6 +60,31 @@ public sealed class PlaceholderAdTests
         Assert.Equal(["Reward RequestFail daily", "RewardButtonRequestFail daily"], game.Reported().TakeLast(2));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void UnderABannerTheBoardAndTheButtonsStayInSight(bool portrait)
+    {
+        using var game = HeadlessGame.InPlay(ServicesApp.WithPlaceholderAds);
+        game.Hold(portrait);
+        Context.AdManager!.Stop();
+        Context.AdManager.Run(AdManagerMode.Banner);
+        game.Step(3);
+        game.WaitForCards();
+        game.Snap("ad-banner-play");
+
+        var banner = OnScreen(game.Find("PlaceholderAd/Banner"), game.Find("PlaceholderAd/Banner").Rect.WorldArea);
+        var cards = game.Deck.cards.Where(card => card.state != CARD_STATE.IDLE).Select(card => (card.View.Owner, card.View.tapArea.Bounds));
+        var buttons = new[] { "Hud/Game", "Hud/Daily", "Hud/Hint", "Hud/Undo" }.Select(game.Find).Select(item => (item, item.Rect.WorldArea));
+        Assert.All(cards.Concat(buttons), pair => Assert.False(OnScreen(pair.Item1, pair.Item2).Overlaps(banner), pair.Item1.Path));
+    }
+
+    private static Rect OnScreen(SceneObject item, Rect world)
+    {
+        var camera = Camera.Of(item)!;
+        return Rect.FromCorners(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+    }
+
     [Fact]
     public void TheBannerShowsOnlyInItsModeAndComesAndGoesWithItsBackdrop()
     {

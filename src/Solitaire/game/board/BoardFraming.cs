@@ -4,7 +4,7 @@ namespace Solitaire.Game;
 public sealed class BoardFraming(Camera cam, Placement table, Placement stock, Placement waste) : Component
 {
     private static readonly Measures Portrait = new(ViewHeight: 25.4f, TableY: -0.4f, Piles: new(2.85f, -4.7f));
-    private static readonly Measures Landscape = new(ViewHeight: 20.5f, TableY: 0.75f, Piles: new(5.35f, -4.75f));
+    private static readonly Measures Landscape = new(ViewHeight: 20.5f, TableY: 1.69f, Piles: new(5.35f, -4.75f));
 
     public Camera Camera => cam;
 
@@ -20,13 +20,16 @@ public sealed class BoardFraming(Camera cam, Placement table, Placement stock, P
 
     protected override void OnEnabled() => OnLayout();
 
+    /// <summary>Under a banner the camera sees more below, so that the whole board fits the screen above it.</summary>
     protected override void OnLayout()
     {
         var measures = App.Screen.IsPortrait ? Portrait : Landscape;
-        cam.HalfHeight = measures.ViewHeight / 2;
-        table.Owner.At(0, measures.TableY);
-        stock.Owner.At(measures.Piles);
-        waste.Owner.At(measures.Piles);
+        var view = measures.ViewHeight / (1 - BannerRoom.Share);
+        var lift = (view - measures.ViewHeight) / 2;
+        cam.HalfHeight = view / 2;
+        table.Owner.At(0, measures.TableY + lift);
+        stock.Owner.At(measures.Piles + new Vector2(0, lift));
+        waste.Owner.At(measures.Piles + new Vector2(0, lift));
     }
 
     private sealed record Measures(float ViewHeight, float TableY, Vector2 Piles);

@@ -11,6 +11,12 @@ public sealed partial class CardArranger : BoardComponent
     private const float LargestTinyTableScale = 1.2f;
     private const float LandscapeStockShare = 0.66f;
 
+    /// <summary>
+    /// The height that a landscape table may take, from under the top of the screen down to the band above the stock
+    /// that the display's messages take, so that no message hides the lowest row.
+    /// </summary>
+    private const float LandscapeTableHeight = 13.44f;
+
     /// <summary>How much nearer a card lies than the one under it.</summary>
     private const float DepthStep = 0.1f;
 
@@ -42,9 +48,13 @@ public sealed partial class CardArranger : BoardComponent
         var rows = Extent(positions).Y + 2;
         var scale = IsPortrait ? base.GetXScale(positions)
             : cam.Aspect < NarrowestWideAspect ? 1
-            : Math.Min(heightMagnification * ScreenHeight / rows, LargestLandscapeScale);
+            : Math.Min(Math.Min(heightMagnification * ScreenHeight / rows, LargestLandscapeScale), LandscapeFit(positions));
         return positions.Length <= TinyTable ? Math.Min(scale, LargestTinyTableScale) : scale;
     }
+
+    /// <summary>The largest scale at which a table of full-height rows fits the landscape screen.</summary>
+    private float LandscapeFit(Position[] positions) =>
+        LandscapeTableHeight / ((Extent(positions).Y * CardGapY) + (2 * CARD_HALF_HEIGHT));
 
     public float GetXScaleByOrientation(Position[] positions) => GetXScale(positions);
 

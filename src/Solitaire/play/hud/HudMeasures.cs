@@ -30,7 +30,7 @@ internal sealed record HudMeasures(
         ScoreBoard: Rect.Around(new(536, 148), new(176, 300)),
         Figures: [new(0, 92), new(0, 0), new(0, -92)],
         Mode: Rect.Around(new(536, 324), new(184, 40)),
-        Message: new(-53, -154),
+        Message: new(-53, -160),
         TapToStart: Rect.Around(new(0, 60), new(860, 560)),
         DeveloperTools: new(416, -204));
 }

@@ -29,13 +29,16 @@ internal static class HudTemplate
         var daily = hud.Node("Daily").At(measures.Actions[1]);
         daily.HudButton("daily", "Daily", scene.OnClickDaily);
         var badge = daily.Node("Badge").At(BadgeOffset);
-        hud.Node("Hint").At(measures.Actions[2]).HudButton("hint", "Hint", scene.OnClickHint);
-        var undo = hud.Node("Undo").At(measures.Actions[3]).HudButton("undo", "Undo", scene.OnClickUndo);
+        var hint = hud.Node("Hint").At(measures.Actions[2]);
+        hint.HudButton("hint", "Hint", scene.OnClickHint);
+        var undoButton = hud.Node("Undo").At(measures.Actions[3]);
+        var undo = undoButton.HudButton("undo", "Undo", scene.OnClickUndo);
 
         var board = hud.Node("ScoreBoard").Over(measures.ScoreBoard).Plate();
         var score = Figure(board, "Score", measures.Figures[0]);
         var time = Figure(board, "Time", measures.Figures[2]);
         var message = hud.Node("Message").At(measures.Message).Scaled(MessageScale).Image("ui/message", Color.Clear);
+        hud.Add(new BannerLift([game, daily, hint, undoButton], message.Owner));
         var (guide, dataSet) = DeveloperTools(hud.Node("Developer").At(measures.DeveloperTools), scene, openPanel);
 
         return root.Add(new PlaySubUIController
