@@ -1,6 +1,6 @@
-[assembly: AssemblyFixture(typeof(Tests.Harness.ThreadPoolHeadroom))]
+[assembly: AssemblyFixture(typeof(Tests.ThreadPoolHeadroom))]
 
-namespace Tests.Harness;
+namespace Tests;
 
 /// <summary>
 /// Many tests wait on a thread of the pool for another thread or process, as a test driver waits for the game. With a
