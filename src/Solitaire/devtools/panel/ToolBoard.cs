@@ -2,7 +2,8 @@ namespace Solitaire.DevTools;
 
 /// <summary>
 /// A plate of developer controls: a header, pages of equal cells and a status line. It lies along the bottom of a portrait
-/// screen and at the right of a landscape one.
+/// screen, and down the whole right side of a landscape one, where it covers the score board and the developer links
+/// whole rather than cutting them across.
 /// </summary>
 public sealed class ToolBoard : Component
 {
@@ -11,6 +12,9 @@ public sealed class ToolBoard : Component
     private const float PagesTop = Spacing.Medium + HeaderHeight + Spacing.Small;
 
     private static readonly Vector2 Cell = new(160, 60);
+
+    /// <summary>The cells of the two columns across a landscape screen: as wide as the developer links beneath them.</summary>
+    private static readonly Vector2 WideCell = new(204, 60);
 
     private readonly List<GridLayout> _pages = [];
 
@@ -75,14 +79,17 @@ public sealed class ToolBoard : Component
 
     protected override void OnLayout()
     {
-        var (columns, cells) = (App.Screen.IsPortrait ? 4 : 2, 0);
+        var portrait = App.Screen.IsPortrait;
+        var (columns, cell, cells) = (portrait ? 4 : 2, portrait ? Cell : WideCell, 0);
         foreach (var page in _pages)
         {
-            (page.Columns, cells) = (columns, Math.Max(cells, page.Owner.Children.Count));
+            (page.Columns, page.CellSize, cells) = (columns, cell, Math.Max(cells, page.Owner.Children.Count));
         }
 
-        var grid = new Vector2(columns, (cells + columns - 1) / columns) * (Cell + new Vector2(Spacing.Small));
-        Owner.Size(grid + new Vector2(Spacing.Large, PagesTop + StatusHeight + Spacing.Small));
-        _ = App.Screen.IsPortrait ? Owner.Pin(Anchor.Bottom, 0, Spacing.Small) : Owner.Pin(Anchor.Right, -Spacing.Small);
+        var grid = new Vector2(columns, (cells + columns - 1) / columns) * (cell + new Vector2(Spacing.Small));
+        var size = grid + new Vector2(Spacing.Large, PagesTop + StatusHeight + Spacing.Small);
+        _ = portrait
+            ? Owner.Size(size).Pin(Anchor.Bottom, 0, Spacing.Small)
+            : Owner.Size(size.X, App.Screen.Height - (2 * Spacing.Small)).Pin(Anchor.Right, -Spacing.Small);
     }
 }
