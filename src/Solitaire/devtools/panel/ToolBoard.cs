@@ -2,8 +2,7 @@ namespace Solitaire.DevTools;
 
 /// <summary>
 /// A plate of developer controls: a header, pages of equal cells and a status line. It lies along the bottom of a portrait
-/// screen, and down the whole right side of a landscape one, where it covers the score board and the developer links
-/// whole rather than cutting them across.
+/// screen and at the right of a landscape one.
 /// </summary>
 public sealed class ToolBoard : Component
 {
@@ -23,6 +22,12 @@ public sealed class ToolBoard : Component
 
     public required Label Status { get; init; }
 
+    /// <summary>
+    /// Whether a landscape board runs the screen's whole height, so that over the play screen it covers the score board and
+    /// the developer links whole rather than cutting them across.
+    /// </summary>
+    public bool SpansSide { get; init; }
+
     /// <summary>The part of the screen that the board leaves free, from the screen's middle.</summary>
     public Rect FreeArea
     {
@@ -33,7 +38,7 @@ public sealed class ToolBoard : Component
         }
     }
 
-    public static ToolBoard AddTo(SceneObject plate, Action onClose)
+    public static ToolBoard AddTo(SceneObject plate, Action onClose, bool spansSide = false)
     {
         plate.Size(Cell).Plate().TakeInput();
         var top = plate.Node("Top").Band(Anchor.Top, HeaderHeight, -Spacing.Medium, Spacing.Medium);
@@ -43,6 +48,7 @@ public sealed class ToolBoard : Component
             Header = top.Node("Header").Fill(new Insets(0, 0, HeaderHeight + Spacing.Small, 0)),
             Status = plate.Node("Status").Band(Anchor.Bottom, StatusHeight, Spacing.Small, Spacing.Medium)
                 .Label("", TextStyles.Caption with { Size = 20, Wraps = true }),
+            SpansSide = spansSide,
         });
     }
 
@@ -90,6 +96,6 @@ public sealed class ToolBoard : Component
         var size = grid + new Vector2(Spacing.Large, PagesTop + StatusHeight + Spacing.Small);
         _ = portrait
             ? Owner.Size(size).Pin(Anchor.Bottom, 0, Spacing.Small)
-            : Owner.Size(size.X, App.Screen.Height - (2 * Spacing.Small)).Pin(Anchor.Right, -Spacing.Small);
+            : Owner.Size(size.X, SpansSide ? App.Screen.Height - (2 * Spacing.Small) : size.Y).Pin(Anchor.Right, -Spacing.Small);
     }
 }
