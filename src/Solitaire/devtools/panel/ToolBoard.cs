@@ -8,6 +8,9 @@ public sealed class ToolBoard : Component
 {
     private const float HeaderHeight = 56;
     private const float StatusHeight = 56;
+
+    /// <summary>Room for one line across a portrait screen, which keeps the board clear of the stock and the base card.</summary>
+    private const float PortraitStatusHeight = 40;
     private const float PagesTop = Spacing.Medium + HeaderHeight + Spacing.Small;
 
     private static readonly Vector2 Cell = new(160, 60);
@@ -92,8 +95,10 @@ public sealed class ToolBoard : Component
             (page.Columns, page.CellSize, cells) = (columns, cell, Math.Max(cells, page.Owner.Children.Count));
         }
 
+        var status = portrait ? PortraitStatusHeight : StatusHeight;
+        Status.Owner.Band(Anchor.Bottom, status, Spacing.Small, Spacing.Medium);
         var grid = new Vector2(columns, (cells + columns - 1) / columns) * (cell + new Vector2(Spacing.Small));
-        var size = grid + new Vector2(Spacing.Large, PagesTop + StatusHeight + Spacing.Small);
+        var size = grid + new Vector2(Spacing.Large, PagesTop + status + Spacing.Small);
         _ = portrait
             ? Owner.Size(size).Pin(Anchor.Bottom, 0, Spacing.Small)
             : Owner.Size(size.X, SpansSide ? App.Screen.Height - (2 * Spacing.Small) : size.Y).Pin(Anchor.Right, -Spacing.Small);
