@@ -63,7 +63,7 @@ internal static class DeveloperPanelTemplate
         page.NumberField("Level", helper.levelIdx, value => helper.levelIdx = value);
         page.Command("Play Level", board.AtRest(helper.PlaySelectedLevel));
         page.Command("Tutorial", board.AtRest(helper.PlayTutorial));
-        page.TextField("Layouts", "", text => Select(helper.selectedArrangements, text));
+        page.TextField("Layouts", "", text => Select(helper.selectedArrangements, text), hint: "any");
         page.Command("Random", board.AtRest(helper.PlayRandomLevel));
         page.TextField("Data Set", dataSet, text => dataSet = text);
         page.Command("Switch Set", () => board.Report(() =>
