@@ -82,6 +82,23 @@ public sealed class DeveloperPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBoardLeavesThePilesClearAndHidesADeveloperLinkWholeOrNotAtAll(bool portrait)
+    {
+        _game.Click("TapToStart");
+        _game.WaitForCards();
+        _game.Hold(portrait);
+
+        var board = _game.App.Stage.Find<ToolBoard>()!.Owner.Rect.WorldArea;
+        var piles = _game.Deck.CardsOnHand.Append(_game.Deck.BaseCard!).Select(card => card.View.tapArea.Bounds);
+        Assert.DoesNotContain(piles, board.Overlaps);
+        var links = _game.Find("Hud/Developer").Children.Where(link => link is { IsActive: true, Name: not ("Guide" or "ABTest") });
+        Assert.All(links, link => Assert.True(
+            !board.Overlaps(link.Rect.WorldArea) || board.Intersect(link.Rect.WorldArea) == link.Rect.WorldArea, link.Name));
+    }
+
+    [Theory]
     [InlineData("Cheat", "Cheats/Tutorial")]
     [InlineData("Deal", "Deals/Tutorial")]
     public void TheTutorialReplacesADealInPlay(string tab, string button)

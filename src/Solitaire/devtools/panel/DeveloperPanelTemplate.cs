@@ -17,7 +17,7 @@ internal static class DeveloperPanelTemplate
         readout.Add(new DisplayFPS { text = readout.Label("", TextStyles.Tag with { Size = 20, Shadow = Palette.Shadow }) });
 
         var plate = canvas.Node("Tools");
-        var board = ToolBoard.AddTo(plate, () => plate.IsActive = false);
+        var board = ToolBoard.AddTo(plate, () => plate.IsActive = false, spansSide: true);
         var cheats = canvas.Add(
             new CheatHandler { playScene = scene, tripeaks = scene.tripeaks, playbot = helper.playBot, exp = CheatExp });
         SceneObject[] pages = [Cheats(board, cheats, readout), Deals(board, helper, scene), Bot(board, helper)];
@@ -63,7 +63,7 @@ internal static class DeveloperPanelTemplate
         page.NumberField("Level", helper.levelIdx, value => helper.levelIdx = value);
         page.Command("Play Level", board.AtRest(helper.PlaySelectedLevel));
         page.Command("Tutorial", board.AtRest(helper.PlayTutorial));
-        page.TextField("Layouts", "", text => Select(helper.selectedArrangements, text));
+        page.TextField("Layouts", "", text => Select(helper.selectedArrangements, text), hint: "any");
         page.Command("Random", board.AtRest(helper.PlayRandomLevel));
         page.TextField("Data Set", dataSet, text => dataSet = text);
         page.Command("Switch Set", () => board.Report(() =>

@@ -8,9 +8,15 @@ public sealed class ToolBoard : Component
 {
     private const float HeaderHeight = 56;
     private const float StatusHeight = 56;
+
+    /// <summary>Room for one line across a portrait screen, which keeps the board clear of the stock and the base card.</summary>
+    private const float PortraitStatusHeight = 40;
     private const float PagesTop = Spacing.Medium + HeaderHeight + Spacing.Small;
 
     private static readonly Vector2 Cell = new(160, 60);
+
+    /// <summary>The cells of the two columns across a landscape screen: as wide as the developer links beneath them.</summary>
+    private static readonly Vector2 WideCell = new(204, 60);
 
     private readonly List<GridLayout> _pages = [];
 
@@ -18,6 +24,12 @@ public sealed class ToolBoard : Component
     public required SceneObject Header { get; init; }
 
     public required Label Status { get; init; }
+
+    /// <summary>
+    /// Whether a landscape board runs the screen's whole height, so that over the play screen it covers the score board and
+    /// the developer links whole rather than cutting them across.
+    /// </summary>
+    public bool SpansSide { get; init; }
 
     /// <summary>The part of the screen that the board leaves free, from the screen's middle.</summary>
     public Rect FreeArea
@@ -29,7 +41,7 @@ public sealed class ToolBoard : Component
         }
     }
 
-    public static ToolBoard AddTo(SceneObject plate, Action onClose)
+    public static ToolBoard AddTo(SceneObject plate, Action onClose, bool spansSide = false)
     {
         plate.Size(Cell).Plate().TakeInput();
         var top = plate.Node("Top").Band(Anchor.Top, HeaderHeight, -Spacing.Medium, Spacing.Medium);
@@ -39,6 +51,7 @@ public sealed class ToolBoard : Component
             Header = top.Node("Header").Fill(new Insets(0, 0, HeaderHeight + Spacing.Small, 0)),
             Status = plate.Node("Status").Band(Anchor.Bottom, StatusHeight, Spacing.Small, Spacing.Medium)
                 .Label("", TextStyles.Caption with { Size = 20, Wraps = true }),
+            SpansSide = spansSide,
         });
     }
 
@@ -75,14 +88,19 @@ public sealed class ToolBoard : Component
 
     protected override void OnLayout()
     {
-        var (columns, cells) = (App.Screen.IsPortrait ? 4 : 2, 0);
+        var portrait = App.Screen.IsPortrait;
+        var (columns, cell, cells) = (portrait ? 4 : 2, portrait ? Cell : WideCell, 0);
         foreach (var page in _pages)
         {
-            (page.Columns, cells) = (columns, Math.Max(cells, page.Owner.Children.Count));
+            (page.Columns, page.CellSize, cells) = (columns, cell, Math.Max(cells, page.Owner.Children.Count));
         }
 
-        var grid = new Vector2(columns, (cells + columns - 1) / columns) * (Cell + new Vector2(Spacing.Small));
-        Owner.Size(grid + new Vector2(Spacing.Large, PagesTop + StatusHeight + Spacing.Small));
-        _ = App.Screen.IsPortrait ? Owner.Pin(Anchor.Bottom, 0, Spacing.Small) : Owner.Pin(Anchor.Right, -Spacing.Small);
+        var status = portrait ? PortraitStatusHeight : StatusHeight;
+        Status.Owner.Band(Anchor.Bottom, status, Spacing.Small, Spacing.Medium);
+        var grid = new Vector2(columns, (cells + columns - 1) / columns) * (cell + new Vector2(Spacing.Small));
+        var size = grid + new Vector2(Spacing.Large, PagesTop + status + Spacing.Small);
+        _ = portrait
+            ? Owner.Size(size).Pin(Anchor.Bottom, 0, Spacing.Small)
+            : Owner.Size(size.X, SpansSide ? App.Screen.Height - (2 * Spacing.Small) : size.Y).Pin(Anchor.Right, -Spacing.Small);
     }
 }

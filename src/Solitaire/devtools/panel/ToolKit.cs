@@ -24,12 +24,18 @@ internal static class ToolKit
         /// <summary>A figure that only the tool changes.</summary>
         public Label Readout(string caption) => Captioned(page.Node(caption), caption);
 
-        public void TextField(string caption, string text, Action<string> onChange)
+        /// <param name="hint">What the field means while it is empty.</param>
+        public void TextField(string caption, string text, Action<string> onChange, string? hint = null)
         {
             var cell = page.Node(caption).Well();
-            var input = new InputField(Captioned(cell, caption)) { Text = text, MaxLength = LongestText };
+            var value = Captioned(cell, caption);
+            var input = new InputField(value) { Text = text, MaxLength = LongestText };
             cell.Add(input).TargetGraphic = cell.TakeInput();
             input.Changed += onChange;
+            if (hint is not null)
+            {
+                cell.Add(new FieldHint { value = value, hint = ValueBand(cell.Node("Hint")).Label(hint, Small).Owner });
+            }
         }
 
         /// <summary>What is no number reads as −1, which is no index and no count.</summary>
@@ -42,6 +48,8 @@ internal static class ToolKit
     private static Label Captioned(SceneObject cell, string caption)
     {
         cell.Node("Caption").Band(Anchor.Top, 28, -2).Label(caption, Small);
-        return cell.Node("Value").Band(Anchor.Bottom, 30, 2, Spacing.Tiny).Label("", TextStyles.Tag with { MinSize = 12 });
+        return ValueBand(cell.Node("Value")).Label("", TextStyles.Tag with { MinSize = 12 });
     }
+
+    private static SceneObject ValueBand(SceneObject item) => item.Band(Anchor.Bottom, 30, 2, Spacing.Tiny);
 }
