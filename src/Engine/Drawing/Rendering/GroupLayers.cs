@@ -30,7 +30,6 @@ internal sealed partial class GroupLayers : IDisposable
     /// <summary>Drops the pictures that this picture did not use.</summary>
     public void EndPicture()
     {
-        Flush();
         for (var i = _layers.Count - 1; i >= 0; i--)
         {
             if (_layers[i].Picture != _picture)
@@ -73,7 +72,7 @@ internal sealed partial class GroupLayers : IDisposable
         }
 
         var device = _at.Group.Placement.WorldMatrix * _at.WorldToDevice;
-        var density = Math.Max(new Vector2(device.M11, device.M12).Length(), new Vector2(device.M21, device.M22).Length());
+        var density = Math.Max(device.X.Length(), device.Y.Length());
         if (_run.Count < LeastRun || Find(density) is not { } layer)
         {
             foreach (var member in _run)
