@@ -4,22 +4,19 @@ namespace Solitaire.Play;
 /// Keeps the display's lower part clear of a bottom banner while one shows: the buttons rise by the banner's height,
 /// and the message follows the board, which is squeezed into the screen above the banner.
 /// </summary>
-internal sealed class BannerLift(SceneObject[] buttons, SceneObject message) : Component
+/// <param name="buttons">The buttons, each with where it stands without a banner.</param>
+/// <param name="message">The message, with where it stands without a banner.</param>
+internal sealed class BannerLift((SceneObject Item, Vector2 Home)[] buttons, (SceneObject Item, Vector2 Home) message) : Component
 {
-    private Vector2[]? _rest;
-
     protected override void OnLayout()
     {
-        SceneObject[] items = [.. buttons, message];
-        _rest ??= [.. items.Select(item => item.Rect.AnchoredPosition)];
         var share = BannerRoom.Share;
         var height = Owner.Rect.Size.Y;
-        for (var index = 0; index < buttons.Length; index++)
+        foreach (var (button, home) in buttons)
         {
-            buttons[index].At(_rest[index] + new Vector2(0, share * height));
+            button.At(home + new Vector2(0, share * height));
         }
 
-        var at = _rest[^1];
-        message.At(at.X, BannerRoom.Squeezed(at.Y, height, share));
+        message.Item.At(message.Home.X, BannerRoom.Squeezed(message.Home.Y, height, share));
     }
 }

@@ -38,7 +38,9 @@ internal static class HudTemplate
         var score = Figure(board, "Score", measures.Figures[0]);
         var time = Figure(board, "Time", measures.Figures[2]);
         var message = hud.Node("Message").At(measures.Message).Scaled(MessageScale).Image("ui/message", Color.Clear);
-        hud.Add(new BannerLift([game, daily, hint, undoButton], message.Owner));
+        hud.Add(new BannerLift(
+            [(game, measures.Actions[0]), (daily, measures.Actions[1]), (hint, measures.Actions[2]), (undoButton, measures.Actions[3])],
+            (message.Owner, measures.Message)));
         var (guide, dataSet) = DeveloperTools(hud.Node("Developer").At(measures.DeveloperTools), scene, openPanel);
 
         return root.Add(new PlaySubUIController
