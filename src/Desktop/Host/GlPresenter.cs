@@ -49,7 +49,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         return new GlPresenter(window, context, skia);
     }
 
-    public void Present(Action<SKCanvas, int, int> draw)
+    public void Present(DrawWindow draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
@@ -57,7 +57,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         using var surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         if (surface is not null)
         {
-            draw(surface.Canvas, width, height);
+            draw(surface.Canvas, width, height, holdsLastPicture: false);
             _skia.Flush();
             SDL_GL_SwapWindow(_window);
         }

@@ -2,9 +2,12 @@ using SkiaSharp;
 
 namespace Desktop.Host;
 
+/// <summary>Draws onto <paramref name="canvas"/>, which may still hold the last picture drawn on it, and says what changed.</summary>
+internal delegate Redrawn DrawWindow(SKCanvas canvas, int width, int height, bool holdsLastPicture);
+
 /// <summary>A way of getting a Skia picture into the window.</summary>
 internal interface IPresenter : IDisposable
 {
-    /// <summary>Hands <paramref name="draw"/> a canvas with its size in pixels, then shows the result.</summary>
-    void Present(Action<SKCanvas, int, int> draw);
+    /// <summary>Hands <paramref name="draw"/> a canvas with its size in pixels, then shows what it changed.</summary>
+    void Present(DrawWindow draw);
 }

@@ -7,7 +7,7 @@ namespace Desktop.Host;
 /// <summary>Draws on the CPU, straight into the window's own pixels where their format allows.</summary>
 internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 {
-    public void Present(Action<SKCanvas, int, int> draw)
+    public void Present(DrawWindow draw)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
@@ -19,7 +19,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
         var sheet = isDirect ? target : SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         using (var surface = SKSurface.Create(new SKImageInfo(sheet->w, sheet->h, SKColorType.Bgra8888), sheet->pixels, sheet->pitch))
         {
-            draw(surface.Canvas, sheet->w, sheet->h);
+            draw(surface.Canvas, sheet->w, sheet->h, holdsLastPicture: false);
         }
 
         if (!isDirect)

@@ -17,7 +17,7 @@ internal sealed unsafe partial class WindowHost : IDisposable
     private readonly WindowShape _shape;
     private readonly GameWindow _window;
     private readonly AudioOutput _audio;
-    private readonly Action<SKCanvas, int, int> _draw;
+    private readonly DrawWindow _draw;
     private readonly Stopwatch _watch = new();
     private Task<SKBitmap>? _icon;
     private double _nextUpdateAt;
@@ -30,7 +30,8 @@ internal sealed unsafe partial class WindowHost : IDisposable
         _shape = new WindowShape(app, GameWindow.DisplaySize);
         _window = new GameWindow(_shape.Size, software);
         _audio = new AudioOutput(app.Audio);
-        _draw = (canvas, width, height) => app.Renderer.Draw(canvas, width, height, _shape.IsChanging ? DrawQuality.Draft : DrawQuality.Live);
+        _draw = (canvas, width, height, holdsLastPicture) =>
+            app.Renderer.Draw(canvas, width, height, _shape.IsChanging ? DrawQuality.Draft : DrawQuality.Live, holdsLastPicture);
         app.Screen.Pinned += Reshape;
         if (_window.Presenter is GlPresenter)
         {

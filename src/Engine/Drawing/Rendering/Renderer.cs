@@ -47,6 +47,16 @@ public sealed class Renderer : IDisposable
         _app.Stage.NeedsRedraw = _painter.EndPicture() || _backdrop.IsStretched;
     }
 
+    /// <summary>
+    /// Draws a window onto a canvas that may still hold the last picture that this renderer drew there, and says what
+    /// changed. Without that picture the whole window is drawn.
+    /// </summary>
+    public Redrawn Draw(SKCanvas canvas, int width, int height, DrawQuality quality, bool holdsLastPicture)
+    {
+        Draw(canvas, width, height, quality);
+        return Redrawn.Whole;
+    }
+
     public void Dispose()
     {
         _layers.Dispose();
