@@ -116,6 +116,20 @@ public sealed class FittingTests : IDisposable
     }
 
     [Fact]
+    public void AWidgetWhoseBuilderFailsIsNoneAndLeavesNoHalfOfItBehind()
+    {
+        _stage.App.Resources.Add(new Template("widgets/Badge", root =>
+        {
+            root.Group("Ribbon").Add<BadgeHandler>();
+            throw new InvalidOperationException("no ribbon art");
+        }));
+
+        Assert.Null(Widget.Create<BadgeHandler>());
+        Assert.StartsWith("Widget.Create Fail : " + typeof(BadgeHandler).FullName, Assert.Single(_stage.Errors));
+        Assert.Empty(_stage.App.Stage.All<BadgeHandler>(includeInactive: true));
+    }
+
+    [Fact]
     public void ATextureCameraDrawsOnlyOnDemand()
     {
         var camera = _stage.Make(root =>
