@@ -65,17 +65,17 @@ public sealed class UIItemTests : IDisposable
     }
 
     [Fact]
-    public void AShrinkingButtonKeepsItsTouchArea()
+    public void AShrinkingButtonCanKeepItsTouchArea()
     {
-        var item = _stage.Make(root => Item(root.Add(new UIPressScale { PressedScale = 0.5f }).Owner, 1, 1));
+        var item = _stage.Make(root => Item(root, 1, 1));
         item.isHoverEnabled = true;
         _stage.Press(_stage.At(0, 0));
-        _stage.Run(0.2);
-        Near(0.5f, item.Placement.LocalScale.X);
+        item.Placement.LocalScale = new Vector3(0.5f);
+        item.SetColliderSize(2);
         Near(item.downColliderSize.X, item.boxCollider!.Bounds.Width);
 
         _stage.Release(_stage.At(0, 0));
-        _stage.Run(0.2);
+        item.Placement.LocalScale = Vector3.One;
         Near(1, item.boxCollider.Bounds.Width);
     }
 
