@@ -6,6 +6,11 @@ public sealed class Screen
     public const int ShortSide = 720;
     public const int LongSide = 1280;
 
+    /// <summary>The density that lengths are measured at where the device reports none.</summary>
+    public const float FallbackDpi = 160;
+
+    private const float MillimetresPerInch = 25.4f;
+
     internal Screen(bool portrait)
     {
         Device = portrait ? DeviceOrientation.Portrait : DeviceOrientation.LandscapeLeft;
@@ -25,7 +30,14 @@ public sealed class Screen
 
     public bool IsPortrait => Width < Height;
 
+    /// <summary>The density of the logical screen, in dots an inch; 0 stands for a device that reports none.</summary>
     public float Dpi { get; set; } = 290;
+
+    /// <summary>The density that lengths are measured at: <see cref="Dpi"/>, or <see cref="FallbackDpi"/>.</summary>
+    public float MeasuringDpi => Dpi != 0 ? Dpi : FallbackDpi;
+
+    /// <summary>The one conversion of physical lengths into the screen's pixels.</summary>
+    public float PixelsPerMillimetre => MeasuringDpi / MillimetresPerInch;
 
     public Rect SafeArea => new(0, 0, Width, Height);
 

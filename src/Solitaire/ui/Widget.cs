@@ -7,7 +7,10 @@ public static class Widget
 
     private static Dictionary<string, Template> resourceCache => App.Current.State<Cache>().Templates;
 
-    /// <summary>The handler of a new copy at the origin; null when there is no such template or it has no such handler.</summary>
+    /// <summary>
+    /// The handler of a new copy at the origin; null when there is no such template, its builder fails or it has no such
+    /// handler.
+    /// </summary>
     public static T? Create<T>()
         where T : Component
     {
@@ -18,10 +21,14 @@ public static class Widget
             return null;
         }
 
-        var copy = (resourceCache[name] = template).Create();
-        if (copy.IsDestroyed)
+        SceneObject copy;
+        try
         {
-            Log.Error("Widget.Create Fail : " + typeof(T).FullName);
+            copy = (resourceCache[name] = template).Create();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Widget.Create Fail : {typeof(T).FullName}\n{exception}");
             return null;
         }
 

@@ -4,13 +4,22 @@ public sealed class DiagnosticsTests : ICrashReporter
 {
     private readonly List<string> _reported = [];
 
-    [Fact]
-    public void AFailedAssertionLogsItsMessageAndItsCallerAndReportsNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedAssertionLogsItsMessageAndItsCallerAndReportsNothing(bool guardsAStep)
     {
         using var host = Start("en_US");
 
         Debugger.Assert(true, "never seen");
-        Debugger.Assert(false, "one two three");
+        if (guardsAStep)
+        {
+            Assert.False(Debugger.Holds(false, "one two three"));
+        }
+        else
+        {
+            Debugger.Assert(false, "one two three");
+        }
 
         var lines = Assert.Single(host.Errors).Split('\n');
         Assert.Equal("[ASSERT]_one_two_three", lines[0]);

@@ -6,35 +6,25 @@ public sealed class UIManager
     public const float BUTTON_EXPAND_THRESHOLD_MILLIMETER = 9;
     public const float SCROLL_BEGIN_THRESHOLD_MILLIMETER = 1;
 
-    private const float MillimetresPerInch = 25.4f;
-
     private readonly App _app;
     private readonly List<IScrollableArea> scrollableAreas = [];
     private UIItem? _pressed;
     private UIItem? _hovered;
     private Component? _runner;
+    private float? _worldMillimetre;
 
     internal UIManager(App app)
     {
         _app = app;
+
+        // A turn of the screen changes the length of a world unit in pixels.
+        app.Screen.Resized += () => _worldMillimetre = null;
     }
 
-    public float PIXEL_TO_MILLIMETER => MillimetresPerInch / _app.Screen.Dpi;
+    public float PIXEL_TO_MILLIMETER => 1 / _app.Screen.PixelsPerMillimetre;
 
     /// <summary>How far a pressed item's hit box grows on each side, in world units of the main camera.</summary>
-    public float buttonExpandThreshold
-    {
-        get
-        {
-            var length = BUTTON_EXPAND_THRESHOLD_MILLIMETER * WorldMillimetre;
-            if (length == 0)
-            {
-                Log.Error("buttonExpandThreshold is 0, make sure your mainCamera is properly set");
-            }
-
-            return length;
-        }
-    }
+    public float buttonExpandThreshold => BUTTON_EXPAND_THRESHOLD_MILLIMETER * WorldMillimetre;
 
     /// <summary>How far a finger moves before a swipe starts, in world units of the main camera.</summary>
     public float scrollBeginThreshold => SCROLL_BEGIN_THRESHOLD_MILLIMETER * WorldMillimetre;
@@ -45,8 +35,27 @@ public sealed class UIManager
     internal Component Runner =>
         _runner = _runner.OrNull() ?? new SceneObject(nameof(UIManager)) { SurvivesLoad = true }.Placement;
 
-    private float WorldMillimetre =>
-        _app.Stage.MainCamera is { } camera ? camera.Extents.Height / camera.PixelHeight / PIXEL_TO_MILLIMETER : 0;
+    /// <summary>Measured once for each shape of the screen, as soon as there is a main camera to measure by.</summary>
+    private float WorldMillimetre
+    {
+        get
+        {
+            if (_worldMillimetre is null)
+            {
+                var camera = _app.Stage.MainCamera;
+                var length = camera is null ? 0 : camera.Extents.Height / camera.PixelHeight * _app.Screen.PixelsPerMillimetre;
+                if (length == 0)
+                {
+                    Log.Error("buttonExpandThreshold is 0, make sure your mainCamera is properly set");
+                    return 0;
+                }
+
+                _worldMillimetre = length;
+            }
+
+            return _worldMillimetre.Value;
+        }
+    }
 
     public void RegisterScrollableArea(IScrollableArea area)
     {

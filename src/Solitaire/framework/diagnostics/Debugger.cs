@@ -9,8 +9,8 @@ public static partial class Debugger
 {
     private const string assertPrefix = "[ASSERT]_";
 
-    // BuildStackTrace and Assert themselves.
-    private const int OwnFrames = 2;
+    // BuildStackTrace, Report, and Assert or Holds.
+    private const int OwnFrames = 3;
 
     /// <summary>Whether <see cref="Log"/> also writes to the engine's log.</summary>
     public static bool EnableLocalLog
@@ -52,20 +52,13 @@ public static partial class Debugger
 
     /// <summary>Logs the message and the stack when the condition is false. The caller goes on either way.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    public static void Assert(bool condition, string? message = null)
-    {
-        Start();
-        if (!condition && Platform.HasConsent)
-        {
-            var heading = message is null ? "" : message.Replace(' ', '_') + "\n";
-            EngineLog.Write(LogLevel.Exception, assertPrefix + heading + BuildStackTrace(OwnFrames));
-        }
-    }
+    public static void Assert(bool condition, string? message = null) => Report(condition, message);
 
     /// <summary>Asserts, for a caller that does not go on after a failure.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static bool Holds(bool condition, string? message = null)
     {
-        Assert(condition, message);
+        Report(condition, message);
         return condition;
     }
 
@@ -83,6 +76,18 @@ public static partial class Debugger
     /// <summary>A hook for checks on a screen's component, called whenever the screen is shown. It has none.</summary>
     public static void AssertInspector(Component? component)
     {
+    }
+
+    /// <summary>The stack that is logged starts at the caller of the public method that called this.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Report(bool condition, string? message)
+    {
+        Start();
+        if (!condition && Platform.HasConsent)
+        {
+            var heading = message is null ? "" : message.Replace(' ', '_') + "\n";
+            EngineLog.Write(LogLevel.Exception, assertPrefix + heading + BuildStackTrace(OwnFrames));
+        }
     }
 
     private static void Forward(string message)

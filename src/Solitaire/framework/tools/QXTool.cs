@@ -6,24 +6,24 @@ namespace QXCommon;
 /// <summary>The framework's tool box: lengths on the screen, outline meshes, seeded chance and textures.</summary>
 public static partial class QXTool
 {
-    private const float DefaultDpi = 160;
-    private const float MillimetersPerInch = 25.4f;
     private const float NoLength = -1;
 
-    private static float PixelsPerMillimeter => GetScreenDPI() / MillimetersPerInch;
+    private static float PixelsPerMillimeter
+    {
+        get
+        {
+            WarnOfUnknownDensity();
+            return App.Current.Screen.PixelsPerMillimetre;
+        }
+    }
 
     /// <summary>A number from 0 up to <paramref name="max"/> that is always the same on one device.</summary>
     public static int GetUniqueIndex(int max) => Encoding.ASCII.GetBytes(Profile.ADID).Sum(code => code) % max;
 
     public static float GetScreenDPI()
     {
-        if (App.Current.Screen.Dpi is var dpi and not 0)
-        {
-            return dpi;
-        }
-
-        Log.Info("This device is not supported. Default DPI Return.");
-        return DefaultDpi;
+        WarnOfUnknownDensity();
+        return App.Current.Screen.MeasuringDpi;
     }
 
     public static Vector2 GetScreenPixelSize() => App.Current.Screen.Size;
@@ -51,6 +51,14 @@ public static partial class QXTool
 
         var screen = GetScreenPixelSize();
         return screen.Y >= screen.X ? screen.Y / scaler.ReferenceSize.Y : screen.X / scaler.ReferenceSize.X;
+    }
+
+    private static void WarnOfUnknownDensity()
+    {
+        if (App.Current.Screen.Dpi == 0)
+        {
+            Log.Info("This device is not supported. Default DPI Return.");
+        }
     }
 
     private static bool IsUsable([NotNullWhen(true)] Camera? camera)

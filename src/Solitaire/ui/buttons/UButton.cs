@@ -43,8 +43,8 @@ public abstract class UButton : Component
 
     private void OnPointerDown(PointerEvent e)
     {
-        // A button that appears under a resting mouse is pressed without having been entered.
-        (isIn, isDown) = (true, true);
+        // The pointer has always entered first: the canvas raises the entry before the press that it comes with.
+        isDown = true;
         OnHoverOver();
     }
 

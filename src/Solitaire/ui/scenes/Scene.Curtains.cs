@@ -3,7 +3,6 @@ namespace Solitaire.Ui;
 // Overlays, and the curtains that keep presses from the screens behind the front one.
 public static partial class Scene
 {
-    private const float CurtainOverhang = 1.2f;
     private const float BannerShare = 0.078125f;
 
     public static void ShowOverlay(string overlayName, object? param = null)
@@ -32,17 +31,11 @@ public static partial class Scene
             return;
         }
 
-        var (curtain, camera) = (GetCurtain(sceneMember!), GetCamera(sceneMember));
-        var box = curtain?.Get<HitBox>();
-        if (!Debugger.Holds(curtain is not null, "curtain is null") || !Debugger.Holds(camera is not null, "cam is null")
-            || !Debugger.Holds(box is not null, "boxCol is null"))
+        // A curtain shuts off all that its screen's camera shows: it needs the camera, but no size of its own.
+        var curtain = GetCurtain(sceneMember!);
+        if (!Debugger.Holds(curtain is not null, "curtain is null") || !Debugger.Holds(GetCamera(sceneMember) is not null, "cam is null"))
         {
             return;
-        }
-
-        if (isOn)
-        {
-            (box!.Size, box.Center) = (new Vector3(camera!.Extents.Size, 1) * CurtainOverhang, camera.Extents.Center.WithZ(0));
         }
 
         sceneMember!.Send("OnCurtainActive", isOn, required: false);
@@ -52,7 +45,7 @@ public static partial class Scene
     public static SceneObject? GetCurtain(SceneObject sceneMember)
     {
         var curtain = sceneMember.Child("curtain");
-        Debugger.Assert(GetHandler(sceneMember) is not null && curtain?.Get<HitBox>() is not null);
+        Debugger.Assert(GetHandler(sceneMember) is not null && curtain?.Get<Curtain>() is not null);
         return curtain;
     }
 

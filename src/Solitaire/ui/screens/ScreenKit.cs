@@ -12,8 +12,7 @@ public static class ScreenKit
         /// <summary>Adds the camera and the curtain. The curtain is raised until the framework has shown the screen.</summary>
         public SpriteCamera AsScreen(float depth = Depths.Scene, float halfHeight = 0)
         {
-            // The box only records the size: it must not catch what is meant for a popup under a lifted overlay.
-            root.Group("curtain").Add(new HitBox { IsEnabled = false }).Owner.Add<ScreenCurtain>();
+            root.Group("curtain").Add<ScreenCurtain>();
             return root.Camera(depth, halfHeight);
         }
 

@@ -41,16 +41,16 @@ public sealed class FittingTests : IDisposable
     [InlineData(FitMode.Width, STRETCH_SIDE.VIRTICAL, true, 50, 1137.778f)]
     [InlineData(FitMode.Width, STRETCH_SIDE.VIRTICAL, false, 50, 50)]
     [InlineData(FitMode.Visible, STRETCH_SIDE.BOTH, true, 50, 50)]
-    public void ASlicedBackgroundIsStretchedByItsDimensions(
-        FitMode fit, STRETCH_SIDE side, bool keepsRate, float width, float height)
+    [InlineData(FitMode.Height, STRETCH_SIDE.HORIZONTAL, true, 540, 540, true)]
+    public void ASlicedOrTiledBackgroundIsStretchedByItsDimensions(
+        FitMode fit, STRETCH_SIDE side, bool keepsRate, float width, float height, bool isTiled = false)
     {
         _stage.Camera.Fit = fit;
-        var sprite = _stage.Make(root => root.Add(new Stretcher
+        var sprite = _stage.Make(root =>
         {
-            cam = _stage.Camera,
-            side = side,
-            rateMaintain = keepsRate,
-        }).Owner.Add<SlicedSprite>());
+            root.Add(new Stretcher { cam = _stage.Camera, side = side, rateMaintain = keepsRate });
+            return isTiled ? root.Add<TiledSprite>() : (SizedSprite)root.Add<SlicedSprite>();
+        });
         Near(width, height, sprite.Dimensions);
     }
 
@@ -113,6 +113,20 @@ public sealed class FittingTests : IDisposable
         var (first, second) = (Widget.Create<BadgeHandler>()!, Widget.Create<BadgeHandler>()!);
         Assert.NotSame(first.Owner, second.Owner);
         Near(0, 0, first.Placement.Position);
+    }
+
+    [Fact]
+    public void AWidgetWhoseBuilderFailsIsNoneAndLeavesNoHalfOfItBehind()
+    {
+        _stage.App.Resources.Add(new Template("widgets/Badge", root =>
+        {
+            root.Group("Ribbon").Add<BadgeHandler>();
+            throw new InvalidOperationException("no ribbon art");
+        }));
+
+        Assert.Null(Widget.Create<BadgeHandler>());
+        Assert.StartsWith("Widget.Create Fail : " + typeof(BadgeHandler).FullName, Assert.Single(_stage.Errors));
+        Assert.Empty(_stage.App.Stage.All<BadgeHandler>(includeInactive: true));
     }
 
     [Fact]

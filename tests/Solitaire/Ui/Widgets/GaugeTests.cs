@@ -69,13 +69,18 @@ public sealed class GaugeTests : IDisposable
     }
 
     [Fact]
-    public void ANewNumberIsNotOverwrittenByAnOldCount()
+    public void ANewValueIsNotOverwrittenByAnOlderCountOrChange()
     {
         var counter = _stage.Root.Add(new GradualCounter { scoreText = _stage.Root.Add(new TextView { Text = "0" }), dur = 1 });
+        var gauge = _stage.Make(root =>
+            root.Add<SlicedSprite>().Owner.Add(new Gauge { minDimension = 100, maxDimension = 300 }));
         counter.Set(500, isAnim: true);
         counter.Set(0, isAnim: false);
+        gauge.ChangeTo(10, 10);
+        gauge.Set(0, 10);
         _stage.Run(2);
         Assert.Equal("0", counter.scoreText.Text);
+        Near(100, 50, gauge.bar.Dimensions);
     }
 
     [Fact]
