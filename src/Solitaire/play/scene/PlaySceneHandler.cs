@@ -111,10 +111,10 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
     protected override void OnCreated()
     {
         // A deal that was left or begun again must not come back at the next start.
-        tripeaks.onStartGame += _ => DropSavedGame();
+        tripeaks.onStartGame += _ => StoredGame.Drop();
         tripeaks.onReplayGame += _ =>
         {
-            DropSavedGame();
+            StoredGame.Drop();
             Hud.ShowTapToStart(false);
         };
     }
