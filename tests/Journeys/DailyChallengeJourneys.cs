@@ -110,6 +110,27 @@ public sealed class DailyChallengeJourneys
     }
 
     [Fact]
+    public void TheSameMonthOfLastYearIsNotTakenForThisOne()
+    {
+        using var game = HeadlessGame.OnDay(2027, 3, 10);
+        Assert.Equal((true, "10"), (game.Hud.dailyBadge.IsActive, game.Hud.dailyBadgeText.Text));
+        game.OpenDaily();
+        for (var month = 0; month < 12; month++)
+        {
+            game.Click("PreviousMonth");
+        }
+
+        game.Click("Days/20");
+        game.CloseDaily();
+        game.ClickThrough("Hud/Game", "GamePopup");
+        Assert.False(game.App.Stage.Find<GamePopupHandler>()!.dailyBadge.IsActive);
+
+        game.ClickThrough("GamePopup/Close", null);
+        game.OpenDaily();
+        Assert.Equal("March 1 2026", game.ChosenDay);
+    }
+
+    [Fact]
     public void ALeapDayCanBeReachedFromAMonthsEndAndWon()
     {
         UseForeignCalendar();
