@@ -131,6 +131,27 @@ public sealed class DailyChallengeJourneys
     }
 
     [Fact]
+    public void AWonTableLeftBehindTheCalendarGetsNoAutomaticHint()
+    {
+        using var game = HeadlessGame.InPlay();
+        game.OpenDaily();
+        game.DealChosenDay();
+        game.Win();
+        game.ClickThrough("ClearPopup/NewDeal", HeadlessGame.DailyPopup);
+        game.CloseDaily();
+        Assert.True(game.Rules.StockCount > 0);
+
+        game.ClickThrough("Hud/Settings", "SettingPopup");
+        game.Click("Automatic Hint/Off");
+        game.Click("Automatic Hint/On");
+        game.ClickThrough("SettingPopup/Close", null);
+        game.Run(20);
+
+        Assert.DoesNotContain(game.Deck.cards, card => card.View.IsGlowTwinkling);
+        Assert.Equal(0, game.Hud.messageText.Color.A);
+    }
+
+    [Fact]
     public void ALeapDayCanBeReachedFromAMonthsEndAndWon()
     {
         UseForeignCalendar();
