@@ -60,14 +60,16 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
         board.LocalPosition = CardArranger.BoardPosition(IsPortrait);
     }
 
-    /// <summary>Nothing may open a popup during the change, or it would lie over the next scene.</summary>
+    /// <summary>
+    /// The game is saved and the celebration ended before the change, which always comes first: nothing may open a
+    /// popup over the next scene, and a developer scene may replace the database that the table refers to.
+    /// </summary>
     public void OnWillLeaveScene() => PutGameAside();
 
     public void OnLeaveScene()
     {
         OrientationSensor.onChangeResolution -= OnChangeResolution;
         OrientationSensor.onChangeOrientation -= OnChangeOrientation;
-        PutGameAside();
     }
 
     public void OnChangeResolution(Vector2 resolution)
