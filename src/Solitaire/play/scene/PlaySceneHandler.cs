@@ -61,8 +61,8 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
     }
 
     /// <summary>
-    /// The game is saved and the celebration ended before the change, which always comes first: nothing may open a
-    /// popup over the next scene, and a developer scene may replace the database that the table refers to.
+    /// Sent before every change away from the scene. The game is saved and the celebration ended here, because nothing
+    /// may open a popup over the next scene, and a developer scene may replace the database that the table refers to.
     /// </summary>
     public void OnWillLeaveScene() => PutGameAside();
 
