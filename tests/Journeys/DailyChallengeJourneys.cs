@@ -110,6 +110,48 @@ public sealed class DailyChallengeJourneys
     }
 
     [Fact]
+    public void TheSameMonthOfLastYearIsNotTakenForThisOne()
+    {
+        using var game = HeadlessGame.OnDay(2027, 3, 10);
+        Assert.Equal((true, "10"), (game.Hud.dailyBadge.IsActive, game.Hud.dailyBadgeText.Text));
+        game.OpenDaily();
+        for (var month = 0; month < 12; month++)
+        {
+            game.Click("PreviousMonth");
+        }
+
+        game.Click("Days/20");
+        game.CloseDaily();
+        game.ClickThrough("Hud/Game", "GamePopup");
+        Assert.False(game.App.Stage.Find<GamePopupHandler>()!.dailyBadge.IsActive);
+
+        game.ClickThrough("GamePopup/Close", null);
+        game.OpenDaily();
+        Assert.Equal("March 1 2026", game.ChosenDay);
+    }
+
+    [Fact]
+    public void AWonTableLeftBehindTheCalendarGetsNoAutomaticHint()
+    {
+        using var game = HeadlessGame.InPlay();
+        game.OpenDaily();
+        game.DealChosenDay();
+        game.Win();
+        game.ClickThrough("ClearPopup/NewDeal", HeadlessGame.DailyPopup);
+        game.CloseDaily();
+        Assert.True(game.Rules.StockCount > 0);
+
+        game.ClickThrough("Hud/Settings", "SettingPopup");
+        game.Click("Automatic Hint/Off");
+        game.Click("Automatic Hint/On");
+        game.ClickThrough("SettingPopup/Close", null);
+        game.Run(20);
+
+        Assert.DoesNotContain(game.Deck.cards, card => card.View.IsGlowTwinkling);
+        Assert.Equal(0, game.Hud.messageText.Color.A);
+    }
+
+    [Fact]
     public void ALeapDayCanBeReachedFromAMonthsEndAndWon()
     {
         UseForeignCalendar();

@@ -15,6 +15,11 @@ public sealed class DamagedStoreJourneys
             var (wins, coins) = (Seasoned.Wins, Seasoned.Coins);
 
             using var game = StartOn(values);
+            if (!Tutorial.isTutorialRunning)
+            {
+                OpenEveryScreen(game);
+            }
+
             game.NewGame();
             game.PlaySolution(moves: 2);
 
@@ -32,9 +37,43 @@ public sealed class DamagedStoreJourneys
         }
     }
 
+    // Each screen that reads what is stored, opened and closed in turn. The level board shows with the game menu.
+    // A record that cannot be read is set aside for a fresh one, whose tutorial keeps these screens shut.
+    private static void OpenEveryScreen(HeadlessGame game)
+    {
+        if (game.TopPopup is null)
+        {
+            game.ClickThrough("Hud/Game", "GamePopup");
+        }
+
+        game.Run(0.5);
+        game.Click("LevelOverlay/Board");
+        game.RunUntil(() => TitleOverlayHandler.isShow && !TitleOverlayHandler.onEnterAnim);
+        game.Click(new Vector2(20));
+        game.RunUntil(() => !TitleOverlayHandler.isShow && game.IsSettled);
+        game.ClickThrough("GamePopup/Close", null);
+
+        foreach (var (button, popup) in new[] { ("Hud/Statistics", "StatisticsPopup"), ("Hud/Daily", HeadlessGame.DailyPopup) })
+        {
+            game.ClickThrough(button, popup);
+            game.Back();
+            game.WaitForPopup(null);
+        }
+
+        game.ClickThrough("Hud/Settings", "SettingPopup");
+        game.ClickThrough("SettingPopup/Background", "BackgroundPopup");
+        game.ClickThrough("BackgroundPopup/Close", "SettingPopup");
+        game.ClickThrough("SettingPopup/Cards", "CardThemePopup");
+        game.Back();
+        game.WaitForPopup("SettingPopup");
+        game.Back();
+        game.WaitForPopup(null);
+    }
+
     private static IEnumerable<object> Damages(object value) => value switch
     {
-        string text => [text[..(text.Length / 2)], 12345.0, "\u0000\uffff{\"", text.Length > 0 ? text + text[^1] : "x"],
+        // The last one leaves an empty entry at the head of each list of objects.
+        string text => [text[..(text.Length / 2)], 12345.0, "\u0000\uffff{\"", text.Length > 0 ? text + text[^1] : "x", text.Replace("[{", "[null,{", StringComparison.Ordinal)],
         double number => ["a word", -number - 1e9, 1e300, double.NaN],
         _ => ["a word"],
     };

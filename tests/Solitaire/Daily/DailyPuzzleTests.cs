@@ -38,5 +38,7 @@ public sealed class DailyPuzzleTests
 
         DailyPuzzle.month = 4;
         Assert.Equal((0, 0), (DailyPuzzle.Cleared, DailyPuzzle.PlayableDayCount));
+        (DailyPuzzle.year, DailyPuzzle.month) = (2025, 3);
+        Assert.Equal(0, DailyPuzzle.PlayableDayCount);
     }
 }

@@ -81,6 +81,18 @@ public sealed class RecordStoreTests : IDisposable
     }
 
     [Fact]
+    public void EmptyEntriesOfTheRecordsListsAreDroppedOnReadingWithOneWarning()
+    {
+        Stored.SetString("gameData", """{"winRecordList":[null,{"score":5},null],"dailyWinRecordList":[null],"tier":2}""");
+
+        Assert.True(Main.LoadContext());
+
+        Assert.Equal([5], Main.record.winRecordList.Select(win => win.score));
+        Assert.Equal((0, 2), (Main.record.dailyWinRecordList.Count, Main.record.tier));
+        Assert.Single(_project.Messages, message => message.Contains("empty entries", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AHolderWithoutAKeyWarnsAndSavesNothing()
     {
         var level = new Level();

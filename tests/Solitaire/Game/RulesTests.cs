@@ -43,6 +43,19 @@ public sealed class RulesTests : IDisposable
     }
 
     [Fact]
+    public void UndoShortensTheChainByThePickItTakesBack()
+    {
+        _game.DealRow("H2 H3 H9", baseCard: "HA", stock: "DK");
+        _game.Tap("H2 H3");
+        _game.Undo();
+        _game.Tap("H3");
+        _game.WaitForCards();
+
+        Assert.Equal([100, 200], Rules.scores);
+        Assert.Equal(2, Tripeaks.pickInARowCount);
+    }
+
+    [Fact]
     public void UndoAndHintWaitForAFlyingCard()
     {
         _game.DealRow("H2 H3", baseCard: "HA");

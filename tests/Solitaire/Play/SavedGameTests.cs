@@ -61,6 +61,41 @@ public sealed class SavedGameTests
     }
 
     [Theory]
+    [InlineData("ordinary")]
+    [InlineData("daily")]
+    public void AResumedGameThatIsThenLeftDoesNotComeBack(string kind)
+    {
+        using var first = HeadlessGame.InPlay();
+        if (kind == "daily")
+        {
+            first.OpenDaily();
+            first.DealChosenDay();
+        }
+
+        first.PlaySolution(moves: 2);
+        using var resumed = first.Restart();
+        resumed.WaitForCards();
+        Assert.Equal(2, resumed.Rules.progress.Count);
+
+        // Leaving it starts another deal, which closes untouched and so leaves nothing to resume.
+        if (kind == "daily")
+        {
+            resumed.Retry();
+        }
+        else
+        {
+            resumed.OpenDaily();
+            resumed.DealChosenDay();
+        }
+
+        using var game = resumed.Restart();
+
+        game.WaitForPopup("GamePopup");
+        PlayerRecord.Reload();
+        Assert.Null(game.Record.savedGame);
+    }
+
+    [Theory]
     [InlineData("pack")]
     [InlineData("level")]
     [InlineData("arrangement")]

@@ -48,6 +48,6 @@ public sealed partial class DailyChallengeUIController : Component
 
     private int DayToOffer() =>
         PlaySceneHandler.playType == PLAY_TYPE.DAILY_PUZZLE ? DailyPuzzle.TheDate.Day
-        : DailyPuzzle.month == App.Clock.Today.Month ? DailyPuzzle.TheFirstUnClearedDateFromNow
+        : DailyPuzzle.IsInChosenMonth(App.Clock.Today) ? DailyPuzzle.TheFirstUnClearedDateFromNow
         : DailyPuzzle.TheFirstUnClearedDateFromFirst;
 }

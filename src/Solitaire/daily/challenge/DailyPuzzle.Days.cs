@@ -20,7 +20,7 @@ public static partial class DailyPuzzle
     public static int NeedToBeCleared => DateTime.DaysInMonth(year, month);
 
     /// <summary>The days up to today that are still open; none while another month is chosen.</summary>
-    public static int PlayableDayCount => month == Today.Month ? OpenDays.Count(open => open <= Today.Day) : 0;
+    public static int PlayableDayCount => IsInChosenMonth(Today) ? OpenDays.Count(open => open <= Today.Day) : 0;
 
     public static bool IsTodayClear => IsDayClear(Today);
 

@@ -42,9 +42,9 @@ public static partial class DailyPuzzle
     public static bool IsToday => TheDate == Today;
 
     /// <summary>The year in which daily play began. The first use fixes it for good.</summary>
-    public static int StartYear => FixedOnce("startYear", Today.Year);
+    public static int StartYear => FixedOnce("startYear", Today.Year, DateTime.MinValue.Year, DateTime.MaxValue.Year);
 
-    public static int StartMonth => FixedOnce("startMonth", Today.Month);
+    public static int StartMonth => FixedOnce("startMonth", Today.Month, 1, 12);
 
     private static DateTime Today => App.Current.Clock.Today;
 
@@ -87,9 +87,11 @@ public static partial class DailyPuzzle
         return levels[0];
     }
 
-    private static int FixedOnce(string key, int present)
+    // A stored value that no calendar has, as a damaged store can hold, counts as none.
+    private static int FixedOnce(string key, int present, int lowest, int highest)
     {
-        if (Stored.GetInt(key) == 0)
+        var stored = Stored.GetInt(key);
+        if (stored < lowest || stored > highest)
         {
             Stored.SetInt(key, present);
             Stored.Save();

@@ -6,6 +6,9 @@ public sealed class BoardFraming(Camera cam, Placement table, Placement stock, P
     private static readonly Measures Portrait = new(ViewHeight: 25.4f, TableY: -0.4f, Piles: new(2.85f, -4.7f));
     private static readonly Measures Landscape = new(ViewHeight: 20.5f, TableY: 1.69f, Piles: new(5.35f, -4.75f));
 
+    /// <summary>How much of the world a landscape screen shows from top to bottom, without a banner.</summary>
+    public static float LandscapeViewHeight => Landscape.ViewHeight;
+
     public Camera Camera => cam;
 
     public Placement Table => table;

@@ -11,11 +11,17 @@ public sealed partial class CardArranger : BoardComponent
     private const float LargestTinyTableScale = 1.2f;
     private const float LandscapeStockShare = 0.66f;
 
+    /// <summary>What the landscape table's placement leaves free above its top row and below its lowest, in display units.</summary>
+    private const float LandscapeTableMargins = 16;
+
     /// <summary>
     /// The height that a landscape table may take, from under the top of the screen down to the band above the stock
-    /// that the display's messages take, so that no message hides the lowest row.
+    /// that the display's messages take, so that no message hides the lowest row. The display counts the screen's
+    /// height in <see cref="Screen.ShortSide"/> units, and the board's camera sees <see cref="BoardFraming.LandscapeViewHeight"/>.
     /// </summary>
-    private const float LandscapeTableHeight = 13.44f;
+    private static readonly float LandscapeTableHeight =
+        ((Screen.ShortSide / 2f) - HudMeasures.Landscape.MessageTop - LandscapeTableMargins)
+        * BoardFraming.LandscapeViewHeight / Screen.ShortSide;
 
     /// <summary>How much nearer a card lies than the one under it.</summary>
     private const float DepthStep = 0.1f;

@@ -46,6 +46,11 @@ public abstract class ContextHolder<T> : IContextHolder
         try
         {
             _cntx = JsonReader.Deserialize<T>(text) ?? _cntx;
+            if (EmptyEntries.Drop(_cntx) is { Count: > 0 } emptied)
+            {
+                Log.Warning($"The record '{key}' held empty entries in {string.Join(", ", emptied)}; they are dropped.");
+            }
+
             return true;
         }
         catch (JsonDeserializationException error)

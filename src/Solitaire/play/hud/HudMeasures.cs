@@ -14,6 +14,11 @@ internal sealed record HudMeasures(
     Rect TapToStart,
     Vector2 DeveloperTools)
 {
+    /// <summary>The height of the message's banner as it shows.</summary>
+    public const float MessageHeight = PlaySubUIController.BannerHeight * HudTemplate.MessageScale;
+
+    public float MessageTop => Message.Y + (MessageHeight / 2);
+
     public static readonly HudMeasures Portrait = new(
         Tools: [new(-302, 582), new(-218, 582), new(218, 582), new(302, 582)],
         Actions: [new(-258, -550), new(-86, -550), new(86, -550), new(258, -550)],

@@ -7,7 +7,7 @@ internal static class HudTemplate
     private const float FigureHeight = 76;
 
     /// <summary>Lets the longest message fit a portrait screen.</summary>
-    private const float MessageScale = 0.8f;
+    internal const float MessageScale = 0.8f;
 
     private static readonly Vector2 LogoSize = new(468, 317);
     private static readonly Vector2 BadgeOffset = new(36, 46);

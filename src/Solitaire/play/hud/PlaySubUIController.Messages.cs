@@ -10,7 +10,9 @@ public sealed partial class PlaySubUIController
     private const float LowerCaseWidth = 15;
     private const float OtherCharacterWidth = 22.5f;
 
-    private static readonly Vector2 EmptyBanner = new(280, 80);
+    internal const float BannerHeight = 80;
+
+    private static readonly Vector2 EmptyBanner = new(280, BannerHeight);
 
     public required Label messageText;
     public required Image messageImage;

@@ -42,7 +42,7 @@ public sealed partial class PlaySceneHandler
         Hud.StopTimer();
         tripeaks.ActivateCard(false);
         tripeaks.ActivateAutoHint(false);
-        DropSavedGame();
+        StoredGame.Drop();
         Hud.Refresh();
         App.Preferences.Save();
         if (!triggerSkip)

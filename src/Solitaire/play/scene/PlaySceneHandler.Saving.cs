@@ -30,7 +30,7 @@ public sealed partial class PlaySceneHandler
             return;
         }
 
-        PlayerRecord.Change(record => record.savedGame = new SavedGame
+        StoredGame.Store(new SavedGame
         {
             packIdx = level.GetPack().GetIndex(),
             levelIdx = level.GetIndex(),
@@ -72,15 +72,6 @@ public sealed partial class PlaySceneHandler
         (currentLevel, tripeaks.lastPlayedLevel, tripeaks.arrangement) = (null, null, null);
     }
 
-    // With no saved game there is nothing to store, and a long record takes a while to write.
-    private static void DropSavedGame()
-    {
-        if (PlayerRecord.Current.savedGame is not null)
-        {
-            PlayerRecord.Change(record => record.savedGame = null);
-        }
-    }
-
     /// <summary>Saves the game if a move has been made in it. If not, what was saved earlier is out of date.</summary>
     private void Suspend()
     {
@@ -90,26 +81,18 @@ public sealed partial class PlaySceneHandler
         }
         else
         {
-            DropSavedGame();
+            StoredGame.Drop();
         }
     }
 
     private bool TryResume()
     {
-        if (PlayerRecord.Current.savedGame is not { } saved)
+        if (StoredGame.Take() is not { } saved)
         {
-            return false;
-        }
-
-        if (saved.FindFault() is { } fault)
-        {
-            Log.Warning($"The saved game is dropped: {fault}.");
-            DropSavedGame();
             return false;
         }
 
         LoadGame(saved);
-        PlayerRecord.Current.savedGame = null;
         return true;
     }
 }

@@ -60,14 +60,16 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
         board.LocalPosition = CardArranger.BoardPosition(IsPortrait);
     }
 
-    /// <summary>Nothing may open a popup during the change, or it would lie over the next scene.</summary>
+    /// <summary>
+    /// Sent before every change away from the scene. The game is saved and the celebration ended here, because nothing
+    /// may open a popup over the next scene, and a developer scene may replace the database that the table refers to.
+    /// </summary>
     public void OnWillLeaveScene() => PutGameAside();
 
     public void OnLeaveScene()
     {
         OrientationSensor.onChangeResolution -= OnChangeResolution;
         OrientationSensor.onChangeOrientation -= OnChangeOrientation;
-        PutGameAside();
     }
 
     public void OnChangeResolution(Vector2 resolution)
@@ -111,10 +113,10 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
     protected override void OnCreated()
     {
         // A deal that was left or begun again must not come back at the next start.
-        tripeaks.onStartGame += _ => DropSavedGame();
+        tripeaks.onStartGame += _ => StoredGame.Drop();
         tripeaks.onReplayGame += _ =>
         {
-            DropSavedGame();
+            StoredGame.Drop();
             Hud.ShowTapToStart(false);
         };
     }

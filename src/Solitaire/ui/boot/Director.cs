@@ -64,7 +64,7 @@ public sealed class Director : Component
         var lastVersion = App.Preferences.GetString(LastVersionKey, "");
         if (lastVersion.Length == 0 || lastVersion != version)
         {
-            PlayerRecord.Change(record => record.savedGame = null);
+            StoredGame.Drop();
         }
 
         App.Preferences.SetString(LastVersionKey, version);

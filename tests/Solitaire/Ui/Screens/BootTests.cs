@@ -46,6 +46,34 @@ public sealed class BootTests
         game.RunUntil(() => Context.AdManager.IsPossibleToShowInterstitial("GamePopup", true), seconds: 15);
     }
 
+    [Fact]
+    public void TheBootTakesOneTouchAtSixtyFramesWithTheCardsMadeAheadAndPinsTheScreenAgainAFrameLater()
+    {
+        var pooledCards = -1;
+        using var game = new HeadlessGame(new Machine
+        {
+            Prepare = app =>
+            {
+                app.Screen.TargetFrameRate = 30;
+                app.Logged += entry =>
+                {
+                    // As the first scene opens: whatever turns the screen loose now, the first run's portrait holds.
+                    if (pooledCards < 0 && entry.Message.Contains("[ PlayScene ]", StringComparison.Ordinal))
+                    {
+                        pooledCards = app.Stage.All<CardGO>(includeInactive: true).Count(card => card.Owner.Name.StartsWith(CardGO.ItemName + "_", StringComparison.Ordinal));
+                        app.Screen.Mode = ScreenOrientation.AutoRotation;
+                    }
+                };
+            },
+        });
+
+        game.WaitForBoot();
+
+        Assert.Equal((false, 60, Deck.Size), (game.App.Input.IsMultiTouch, game.App.Screen.TargetFrameRate, pooledCards));
+        Assert.Equal(ScreenOrientation.Portrait, game.App.Screen.Mode);
+        Assert.EndsWith(" OUT", Assert.Single(game.Reported(name: "LoadCompleteTime")), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("0.9.0", false)]
