@@ -36,6 +36,8 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
 
     public void OnEnterScene(object param)
     {
+        // A result left open by the last scene change was forgotten unanswered.
+        isResultPending = false;
         OrientationSensor.onChangeResolution += OnChangeResolution;
         OrientationSensor.onChangeOrientation += OnChangeOrientation;
         BuildLevelQueues();
@@ -140,7 +142,7 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
         {
             tripeaks.RefreshByResolution();
         }
-        else if (!Tutorial.isTutorialRunning && !onClearProcess)
+        else if (!Tutorial.isTutorialRunning && !onClearProcess && !isResultPending)
         {
             Hud.ShowTapToStart(true);
         }
