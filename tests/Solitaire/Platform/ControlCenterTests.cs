@@ -43,6 +43,28 @@ public sealed class ControlCenterTests : IDisposable
         Assert.Equal(["More", "Hints x 3", "OK"], host.Alert);
     }
 
+    [Fact]
+    public void AGiftWithoutAnIdxCannotBeMarkedAndIsNeitherOfferedNorGranted()
+    {
+        const string unmarkable = """
+            {"userLv":2048,"message":[{"idx":"","title":"Gift","item":"gamemoney","amount":"10"},{"desc":"Hello"}]}
+            """;
+        using var host = Start(_server.Address);
+        Wallet.Save();
+
+        for (var replies = 0; replies < 2; replies++)
+        {
+            _server.Receive();
+            Reply(host, Encryptor.Encrypt(unmarkable));
+            Assert.Empty(host.Alert);
+            host.MinimiseAndRestore();
+        }
+
+        ControlCenter.UseMessage(new() { title = "Pushed", item = "gamemoney", amount = "10" });
+        Assert.StartsWith("""["gamemoney",10,""", host.StoredWallet);
+        Assert.Equal(5, host.Errors.Count(error => error.Contains("message without idx", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("garbage", false, 200)]
     [InlineData(TwoGifts, true, 500)]
