@@ -58,7 +58,7 @@ public sealed class PlayEventTests
     }
 
     [Fact]
-    public void TurningTheScreenWhileTheResultClosesOffersNoDealThatItsAnswerWouldThrowAway()
+    public void TheAdOfAReturnLeavesTheTableShutUntilTheClosingResultIsAnswered()
     {
         using var game = HeadlessGame.InPlay(ServicesApp.WithPlaceholderAds);
         game.Win();
@@ -74,7 +74,7 @@ public sealed class PlayEventTests
         game.Step(1);
 
         Assert.True(Scene.IsPopupClosing);
-        Assert.False(game.CanClick("Hud/TapToStart"));
+        Assert.DoesNotContain(["Hud/TapToStart", "Hud/Daily", "Hud/Game"], game.CanClick);
         game.WaitForPopup(GamePopupHandler.ScreenName);
         game.NewGame();
         var deals = game.Reported().Select(line => line.Split(' ')[0]).Where(name => name is "Start" or "Clear" or "Fail");

@@ -10,9 +10,6 @@ public sealed partial class PlaySceneHandler
     private const float SecondsStuckUntilBlink = 0.5f;
     private const float BlinkSeconds = 1;
 
-    // From the result's coming until its answer: the won table is not to be dealt on before the answer says what follows.
-    private bool isResultPending;
-
     public ClearInfo GetClearInfo() => new(
         packIdx: currentLevel?.GetPack().GetIndex() ?? -1,
         levelIdx: currentLevel?.GetIndex() ?? -1,
@@ -24,11 +21,7 @@ public sealed partial class PlaySceneHandler
         tripeaks.hintCount,
         tripeaks.undoCount);
 
-    public void ShowClearPopup()
-    {
-        isResultPending = true;
-        Scene.QueuePopup(ClearPopupHandler.ScreenName, GetClearInfo(), FollowAnswer);
-    }
+    public void ShowClearPopup() => Scene.QueuePopup(ClearPopupHandler.ScreenName, GetClearInfo(), FollowAnswer);
 
     public IEnumerator CoShowRatePopup(RATE_POPUP_TYPE type)
     {
@@ -61,7 +54,6 @@ public sealed partial class PlaySceneHandler
 
     private void ShowResult()
     {
-        isResultPending = true;
         if (IsLevelUp)
         {
             Scene.ShowPopup("LevelUpPopup", _reward.Before.level + 1, _ => ShowClearPopup());
@@ -74,7 +66,6 @@ public sealed partial class PlaySceneHandler
 
     private void FollowAnswer(object? answer)
     {
-        isResultPending = false;
         switch (answer)
         {
             case CLOSE_CLEARPOPUP.NEW_DEAL:

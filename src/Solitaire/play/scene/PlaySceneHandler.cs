@@ -36,8 +36,6 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
 
     public void OnEnterScene(object param)
     {
-        // A result left open by the last scene change was forgotten unanswered.
-        isResultPending = false;
         OrientationSensor.onChangeResolution += OnChangeResolution;
         OrientationSensor.onChangeOrientation += OnChangeOrientation;
         BuildLevelQueues();
@@ -142,7 +140,7 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
         {
             tripeaks.RefreshByResolution();
         }
-        else if (!Tutorial.isTutorialRunning && !onClearProcess && !isResultPending)
+        else if (!Tutorial.isTutorialRunning && !onClearProcess)
         {
             Hud.ShowTapToStart(true);
         }
