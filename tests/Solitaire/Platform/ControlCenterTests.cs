@@ -34,9 +34,7 @@ public sealed class ControlCenterTests : IDisposable
         host.Answer();
         Assert.StartsWith("""["gamemoney",110,""", host.StoredWallet);
 
-        // The first resume still belongs to the alert.
-        host.MinimiseAndRestore();
-        Assert.False(ControlCenter.isDataDownLoading);
+        // The alert paused nothing, so the next resume is a real one and asks again.
         host.MinimiseAndRestore();
         _server.Receive();
         Reply(host, Encryptor.Encrypt(TwoGifts));
