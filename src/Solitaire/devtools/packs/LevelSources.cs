@@ -53,7 +53,7 @@ public static class LevelSources
         Write(Path.Combine(Folder, PackFileName(name)), levels, name);
 
     /// <summary>Writes levels as one array, keyed by <paramref name="name"/> and their position, and answers the path.</summary>
-    /// <remarks>What takes a path stays internal: the test server can call any public static method.</remarks>
+    /// <remarks>What takes a path stays internal, out of reach of any caller by name.</remarks>
     internal static string Write(string path, IEnumerable<Level> levels, string name)
     {
         Level[] written = [.. levels];
