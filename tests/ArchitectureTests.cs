@@ -43,6 +43,23 @@ public sealed class ArchitectureTests
         Assert.Empty(offenders);
     }
 
+    [Fact]
+    public void WhatWritesFilesIsMarkedSoThatTheTestDriverKeepsAway()
+    {
+        var writes = new System.Text.RegularExpressions.Regex(
+            @"\b(AtomicFile|File\.(Write|Create|Delete|Move|Copy|Append|Open)|FileStream|Directory\.(Create|Delete|Move))\b");
+        var devTools = Repository.PathOf("src", "Solitaire", "devtools");
+
+        var unmarked =
+            from path in Directory.GetFiles(Repository.PathOf("src", "Solitaire"), "*.cs", SearchOption.AllDirectories)
+            where !path.StartsWith(devTools, StringComparison.Ordinal) && !path.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal)
+            let text = File.ReadAllText(path)
+            where writes.IsMatch(text) && !text.Contains("[WritesFiles]", StringComparison.Ordinal)
+            select path;
+
+        Assert.Empty(unmarked);
+    }
+
     private static IEnumerable<string> References(Type type) => type.Assembly.GetReferencedAssemblies().Select(assembly => assembly.Name!);
 
     // A read-only field that holds a list or a map is shared state all the same.

@@ -58,6 +58,31 @@ public sealed class PlayEventTests
     }
 
     [Fact]
+    public void TheAdOfAReturnLeavesTheTableShutUntilTheClosingResultIsAnswered()
+    {
+        using var game = HeadlessGame.InPlay(ServicesApp.WithPlaceholderAds);
+        game.Win();
+        game.Escape();
+        game.Step(1);
+
+        // Away long enough for the ad of the return, which the result's closing waits for.
+        game.App.SetPaused(true);
+        game.Time.Advance(1000);
+        game.App.SetPaused(false);
+        game.Click("PlaceholderAd/Close");
+        game.Flip();
+        game.Step(1);
+
+        Assert.True(Scene.IsPopupClosing);
+        Assert.DoesNotContain(["Hud/TapToStart", "Hud/Daily", "Hud/Game"], game.CanClick);
+        game.WaitForPopup(GamePopupHandler.ScreenName);
+        game.NewGame();
+        var deals = game.Reported().Select(line => line.Split(' ')[0]).Where(name => name is "Start" or "Clear" or "Fail");
+        Assert.Equal(["Start", "Clear", "Start"], deals);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void ADealThatTheWindowClosedOnIsReportedAsLeftAndAsResumed()
     {
         var first = HeadlessGame.InPlay(prepare: record =>

@@ -15,7 +15,8 @@ public sealed class CommandLineTests
     [InlineData("check-stock", 0, "Packs are Valid!")]
     [InlineData("play --seed 4 --arrangement 1 --trials 10 --stop-at-solution", 0, "1 Successes, 9 Fails, out of 10")]
     [InlineData("check-solutions", 1, "winning, level 1's solution is invalid: S2 cannot be picked")]
-    [InlineData("validate-packs", 1, "no pack named 'easy'")]
+    [InlineData("validate-packs", 1, "no pack named 'easy', 'normal', 'hard', 'random'. This is for a data set with the packs easy, normal, hard, random, which the shipped database does not have; this one has winning.")]
+    [InlineData("delete-overlapped", 1, "no pack named 'easy', 'normal', 'hard', 'daily'.")]
     [InlineData("apply-csv", 1, "dummy.csv")]
     [InlineData("sort --data-set B", 1, "missing or damaged")]
     [InlineData("sort --data-set ../MASTER", 1, "no plain file name")]
@@ -31,7 +32,7 @@ public sealed class CommandLineTests
     {
         using var project = new LevelProject();
         project.Ship(("winning", [NewLevel("good"), NewLevel("bad", solution: "S2 SA S3")]));
-        File.WriteAllText(project.Text("MASTER/arrangements.txt"), """[{"name": "TUTORIAL"}]""");
+        File.WriteAllText(project.Text("MASTER/arrangements.txt"), """[{"name": "TUTORIAL", "position": [{}]}]""");
 
         var (code, output, errors) = Run(project.Folder, command);
 

@@ -169,7 +169,9 @@ public sealed class RandomPlayer : IDisposable
             _game.Back();
             if (Modal() is { } modal)
             {
-                ClickOneOf(modal.AllBelow<Control>().Select(control => control.Owner));
+                // A patient player ticks what is still to be ticked; blind clicks could undo the boxes for a long while.
+                var unticked = modal.AllBelow<Toggle>().Where(toggle => !toggle.IsOn).Select(toggle => toggle.Owner).Take(1).ToList();
+                ClickOneOf(unticked.Count > 0 ? unticked : modal.AllBelow<Control>().Select(control => control.Owner));
             }
             else if (!Scene.hasEnteredFirstScene || Scene.IsLocked)
             {

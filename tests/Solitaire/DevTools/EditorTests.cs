@@ -132,7 +132,14 @@ public sealed class EditorTests : IDisposable
     [Fact]
     public void WhatCannotBeSavedIsSaidAndWritesNothing()
     {
-        Enter("Deck");
+        var arrangements = File.ReadAllText(_project["Data/text/MASTER/arrangements.txt"]);
+        Enter("Arrangement");
+        _game.Click("Drawing/Save");
+        Assert.Equal("Draw at least one card first.", Status);
+        Assert.Equal(arrangements, File.ReadAllText(_project["Data/text/MASTER/arrangements.txt"]));
+
+        _game.Click("Header/Deck");
+        _game.Step();
         _game.Click("Swapping/Save");
         Assert.Equal("Load a level first.", Status);
 

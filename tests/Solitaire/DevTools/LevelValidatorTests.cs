@@ -91,6 +91,7 @@ public sealed class LevelValidatorTests : IDisposable
     [InlineData("tutorial_pack", null)]
     [InlineData("arrangements", "[{}, {")]
     [InlineData("arrangements", "[null, {}]")]
+    [InlineData("arrangements", """[{"name": "TUTORIAL", "position": []}]""")]
     [InlineData("winning_pack", "[null]")]
     [InlineData("winning_pack", """[{"deck": [1, 2, 3]}]""")]
     [InlineData("packs", """[{"name": "winning", "levels": "../MASTER/winning_pack"}]""")]
@@ -108,5 +109,18 @@ public sealed class LevelValidatorTests : IDisposable
 
         Assert.Equal(shipped, File.ReadAllBytes(_project.Binary));
         Assert.Contains("is left as it was", _project.Errors.Last());
+    }
+
+    [Fact]
+    public void WithoutSourcesTheRebuildSaysSoAndWritesNothing()
+    {
+        _project.Ship(("winning", [NewLevel("w")]));
+        var (shipped, sources) = (File.ReadAllBytes(_project.Binary), _project.Text(""));
+        Directory.Delete(sources, recursive: true);
+
+        Assert.StartsWith("There are no level sources", Assert.Throws<InvalidDataException>(() => LevelSources.Json2Binary()).Message);
+
+        Assert.False(Directory.Exists(sources));
+        Assert.Equal(shipped, File.ReadAllBytes(_project.Binary));
     }
 }

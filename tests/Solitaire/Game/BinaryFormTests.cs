@@ -12,11 +12,11 @@ public sealed class BinaryFormTests : IDisposable
     public void ADatabaseEncodedByProtocLoadsAndIsWrittenBackTheSame()
     {
         var bytes = File.ReadAllBytes(Repository.PathOf("tests", "Solitaire", "Game", "Fixtures", "database.bytes"));
-        _app.App.Resources.Add(Root.ResourceName, () => bytes);
 
-        Root.EnsureLoaded();
+        // Read as the format has it: the first arrangement is all defaults, which has no slot for the game to deal on.
+        var root = DataBuilder.Read<Data.Root>(null, new MemoryStream(bytes));
 
-        Assert.True(Root.Data is
+        Assert.True(root is
         {
             gameData.key: "gameData",
             packs: [{ key: "packs.0", name: "winning", levels: [_] }],
@@ -26,13 +26,14 @@ public sealed class BinaryFormTests : IDisposable
             { key: "arrangement.1", name: "Sjö", isArrangedNarrowHeight: true, position: [{ x: 0 }, { x: -2, y: 3, depth: 1 }] },
             ],
         });
-        Assert.True(Root.Data.packs[0].levels[0] is
+        Assert.True(root.packs[0].levels[0] is
         {
             key: "packs.0.levels.0", identifier: "7_Sjö", author: "ada", arrangementIndex: 1, deckSeed: -1,
             deck: [51, 50, .., 0], solution: [2, 0, 51], clearRate: 0.625f, isSerialNumberFixed: true,
             scoreAvg: 12300, comboMaxMedian: 7, clearedCardsLeftMedian: 9, failedCardsLeftMedian: 3,
         });
-        Assert.Equal(Convert.ToHexString(bytes), Written(stream => DataBuilder.Write(Root.Data, stream)));
+        Assert.Equal(Convert.ToHexString(bytes), Written(stream => DataBuilder.Write(root, stream)));
+        Assert.Contains("lacks a slot", root.FindFault(), StringComparison.Ordinal);
     }
 
     [Fact]

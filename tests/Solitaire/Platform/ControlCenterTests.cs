@@ -34,13 +34,33 @@ public sealed class ControlCenterTests : IDisposable
         host.Answer();
         Assert.StartsWith("""["gamemoney",110,""", host.StoredWallet);
 
-        // The first resume still belongs to the alert.
-        host.MinimiseAndRestore();
-        Assert.False(ControlCenter.isDataDownLoading);
+        // The alert paused nothing, so the next resume is a real one and asks again.
         host.MinimiseAndRestore();
         _server.Receive();
         Reply(host, Encryptor.Encrypt(TwoGifts));
         Assert.Equal(["More", "Hints x 3", "OK"], host.Alert);
+    }
+
+    [Fact]
+    public void AGiftWithoutAnIdxCannotBeMarkedAndIsNeitherOfferedNorGranted()
+    {
+        const string unmarkable = """
+            {"userLv":2048,"message":[{"idx":"","title":"Gift","item":"gamemoney","amount":"10"},{"desc":"Hello"}]}
+            """;
+        using var host = Start(_server.Address);
+        Wallet.Save();
+
+        for (var replies = 0; replies < 2; replies++)
+        {
+            _server.Receive();
+            Reply(host, Encryptor.Encrypt(unmarkable));
+            Assert.Empty(host.Alert);
+            host.MinimiseAndRestore();
+        }
+
+        ControlCenter.UseMessage(new() { title = "Pushed", item = "gamemoney", amount = "10" });
+        Assert.StartsWith("""["gamemoney",10,""", host.StoredWallet);
+        Assert.Equal(5, host.Errors.Count(error => error.Contains("message without idx", StringComparison.Ordinal)));
     }
 
     [Theory]

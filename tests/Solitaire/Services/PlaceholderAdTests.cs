@@ -48,6 +48,34 @@ public sealed class PlaceholderAdTests
         Assert.True(RewardManager.IsVideoAvailable);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStandInThatPausesNothingLeavesTheNextRestoreARealOne(bool isVideo)
+    {
+        using var game = HeadlessGame.AtEmptyTable(ServicesApp.WithPlaceholderAds);
+        if (isVideo)
+        {
+            RewardManager.ShowVideoAd("daily", () => { });
+            game.Run(PlaceholderAdPanel.VideoSeconds + 1);
+            game.Click(CloseButton);
+        }
+        else
+        {
+            NativeInterface.ShowAlert("A gift for you", "coin x 100", "OK", null);
+            game.Click("Alert/Positive");
+        }
+
+        game.Run(1);
+        game.App.SetPaused(true);
+        game.Time.Advance(1000);
+        game.App.SetPaused(false);
+        game.Step(3);
+
+        Assert.True(game.CanClick(CloseButton));
+        Assert.Null(Qarix.Platform.RecoverPoint);
+    }
+
     [Fact]
     public void WithoutANetworkNoVideoIsTried()
     {

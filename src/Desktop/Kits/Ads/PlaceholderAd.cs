@@ -4,6 +4,7 @@ namespace Desktop.Kits;
 internal sealed class PlaceholderAd(IKitThread thread, Action<SceneObject, PlaceholderAd> build) : IKitAd
 {
     private SceneObject? _panel;
+    private string? _tagBefore;
 
     public Action<AdReport, string>? Listener { get; set; }
 
@@ -31,6 +32,7 @@ internal sealed class PlaceholderAd(IKitThread thread, Action<SceneObject, Place
         _panel.SurvivesLoad = true;
         if (IsFullScreen)
         {
+            _tagBefore = Qarix.Platform.RecoverPoint;
             IsLoaded = false;
             Report(AdReport.Opening);
         }
@@ -50,9 +52,19 @@ internal sealed class PlaceholderAd(IKitThread thread, Action<SceneObject, Place
         Report(AdReport.Completed);
     }
 
+    /// <summary>
+    /// A phone's full-screen ad pauses the app, and the resume that follows consumes what the opening set for it. This one
+    /// pauses nothing, so it takes back the recover point and the video's mark itself, and the next real pause counts as one.
+    /// </summary>
     public void Close()
     {
         Hide();
+        if (Qarix.Platform.RecoverPoint is { } tag && tag != _tagBefore)
+        {
+            Qarix.Platform.ClearRecoverPoint(tag);
+        }
+
+        Context.AdManager?.VideoAdShown = false;
         Report(AdReport.Closed);
     }
 

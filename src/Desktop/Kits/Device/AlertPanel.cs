@@ -1,7 +1,11 @@
 namespace Desktop.Kits;
 
 /// <summary>The desktop's alert: a panel over everything in the window, which takes all input while frames go on.</summary>
-internal sealed class AlertPanel(NativeInterfaceManager listener) : Component
+/// <param name="tag">
+/// The recover point that the caller set for the alert. A phone's alert pauses the app and the resume consumes the tag; this one
+/// pauses nothing, so it takes the tag back when it closes, and the next real pause counts as one.
+/// </param>
+internal sealed class AlertPanel(NativeInterfaceManager listener, string? tag) : Component
 {
     private const float Width = 620;
     private const float ShortestText = 72;
@@ -13,7 +17,7 @@ internal sealed class AlertPanel(NativeInterfaceManager listener) : Component
     {
         var root = new SceneObject("Alert") { SurvivesLoad = true };
         root.Camera(Depths.Alerts + App.Current.Stage.All<AlertPanel>().Count());
-        var alert = root.Add(new AlertPanel(listener));
+        var alert = root.Add(new AlertPanel(listener, Qarix.Platform.RecoverPoint));
         var canvas = root.Canvas();
         canvas.Node("Veil").Veil(Palette.Dimming);
         var sheet = canvas.Node("Panel").Add(new Sheet(Heading(title), Width, Width));
@@ -51,13 +55,22 @@ internal sealed class AlertPanel(NativeInterfaceManager listener) : Component
 
     private void Choose(string label)
     {
-        Owner.Destroy();
+        Close();
         listener.alertButtonClicked(label);
+    }
+
+    private void Close()
+    {
+        Owner.Destroy();
+        if (tag is not null)
+        {
+            Qarix.Platform.ClearRecoverPoint(tag);
+        }
     }
 
     private void Cancel()
     {
-        Owner.Destroy();
+        Close();
         listener.alertButtonCanceled();
     }
 }

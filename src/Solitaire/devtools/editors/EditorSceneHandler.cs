@@ -57,10 +57,16 @@ public sealed class EditorSceneHandler : Component, IGameScene
     }
 
     /// <summary>Adds the drawing to the arrangements' source. The database gets it at the next rebuild.</summary>
+    /// <exception cref="InvalidDataException">Nothing is drawn: a table without a card would deal the whole deck to the stock.</exception>
     public void OnClickSaveAsTxt()
     {
         // The source, unlike the database, also holds what has been saved since the last rebuild.
         var drawn = arrangementEditor.arrangement;
+        if (drawn.position.Length == 0)
+        {
+            throw new InvalidDataException("Draw at least one card first.");
+        }
+
         var slots = Array.ConvertAll(drawn.position, slot => slot.Copy());
         var copy = new Arrangement { name = drawn.name, isArrangedNarrowHeight = drawn.isArrangedNarrowHeight, position = slots };
         arrangementEditor.arrangementList = [.. LevelSources.ReadArrangements(), copy];

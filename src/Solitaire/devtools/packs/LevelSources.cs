@@ -35,12 +35,25 @@ public static class LevelSources
     public static Package RequirePack(string name) =>
         DataUtil.GetPack(name) ?? throw new InvalidDataException($"The level database has no pack named '{name}'.");
 
+    /// <summary>The packs of a tool made for a data set of its own, all of them or none.</summary>
+    /// <exception cref="InvalidDataException">Some are missing; the message says which, and which packs there are.</exception>
+    public static Package[] RequirePacks(string[] names)
+    {
+        var missing = Array.FindAll(names, name => DataUtil.GetPack(name) is null);
+        return missing.Length == 0
+            ? Array.ConvertAll(names, RequirePack)
+            : throw new InvalidDataException(
+                $"The level database has no pack named '{string.Join("', '", missing)}'. This is for a data set with the packs "
+                + $"{string.Join(", ", names)}, which the shipped database does not have; this one has "
+                + $"{string.Join(", ", Root.Data.packs.Select(pack => pack.name))}.");
+    }
+
     /// <summary>Writes a pack's text where the rebuild reads it, and answers the file's path.</summary>
     public static string WritePack(string name, IEnumerable<Level> levels) =>
         Write(Path.Combine(Folder, PackFileName(name)), levels, name);
 
     /// <summary>Writes levels as one array, keyed by <paramref name="name"/> and their position, and answers the path.</summary>
-    /// <remarks>What takes a path stays internal: the test server can call any public static method.</remarks>
+    /// <remarks>What takes a path stays internal, out of reach of any caller by name.</remarks>
     internal static string Write(string path, IEnumerable<Level> levels, string name)
     {
         Level[] written = [.. levels];
@@ -78,8 +91,10 @@ public static class LevelSources
     }
 
     /// <summary>Rebuilds the binary from the sources. A missing or broken one is logged and leaves it as it was.</summary>
+    /// <exception cref="InvalidDataException">There are no sources at all, as beside an installed program; nothing is written.</exception>
     public static bool Json2Binary()
     {
+        RequireSources();
         WriteBackGeneratedPacks();
         var root = Root.Load();
         if (root is not null && root.FindFault() is null)

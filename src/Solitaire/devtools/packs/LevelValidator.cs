@@ -42,7 +42,7 @@ public sealed partial class LevelValidator : Component
     /// <summary>Rewrites four packs without the invalid levels and rebuilds the binary; false when that fails.</summary>
     public bool ValidatePackage()
     {
-        foreach (var pack in Array.ConvertAll(RewrittenPacks, LevelSources.RequirePack))
+        foreach (var pack in LevelSources.RequirePacks(RewrittenPacks))
         {
             var kept = Array.FindAll(pack.levels, level => !levelsInvalid.Contains(level));
             foreach (var (position, level) in kept.Index())

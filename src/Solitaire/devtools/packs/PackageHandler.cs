@@ -35,7 +35,7 @@ public sealed partial class PackageHandler : Component
     /// <summary>Keeps, in each of four packs, only the first level of every clear rate.</summary>
     public static bool DeleteOverlappedLevels()
     {
-        foreach (var pack in Array.ConvertAll(ThinnedPacks, LevelSources.RequirePack))
+        foreach (var pack in LevelSources.RequirePacks(ThinnedPacks))
         {
             var kept = Extensions.Distinct([.. pack.levels]);
             Log.Info(FormattableString.Invariant($"{SavedAt}{LevelSources.WritePack(pack.name, kept)}, {kept.Count}"));

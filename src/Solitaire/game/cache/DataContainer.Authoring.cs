@@ -2,6 +2,7 @@ using Narwhex.Json;
 
 namespace Solitaire.Game;
 
+[WritesFiles]
 public abstract partial class DataContainer<T>
 {
     /// <summary>Reads the text form: an empty data set when a file is missing, null when one cannot be parsed.</summary>

@@ -53,7 +53,7 @@ public class Root : IDataSet
 
     /// <summary>Why these arrangements cannot be dealt onto, or null when they can.</summary>
     public static string? FindFault(Arrangement[] arrangements) =>
-        Array.FindIndex(arrangements, one => one?.position is not { Length: < Level.DeckSize } slots || slots.Contains(null))
+        Array.FindIndex(arrangements, one => one?.position is not { Length: > 0 and < Level.DeckSize } slots || slots.Contains(null))
             is >= 0 and var index
             ? $"arrangement {index} is missing, lacks a slot or has more slots than a deck can fill"
             : null;

@@ -43,15 +43,28 @@ public static partial class ControlCenter
 
         Debugger.Log($"ControlCenter.UseMessage - {msg.idx}");
         var isUsed = Debugger.Holds(!msg.IsEmpty, "ControlCenter.UseMessage item or desc is null")
+            && CanBeMarked(msg, "ControlCenter.UseMessage")
             && (msg.item.Length == 0 || Grant(msg));
 
         // The sender chooses the key, so the mark must never replace anything that is stored.
         var stored = App.Current.Preferences;
-        if (isUsed && msg.idx.Length > 0 && !stored.Has(msg.idx))
+        if (isUsed && !stored.Has(msg.idx))
         {
             stored.SetInt(msg.idx, 1);
             stored.Save();
         }
+    }
+
+    /// <summary>Without an idx there is no mark, and a gift would come again with every reply.</summary>
+    private static bool CanBeMarked(Msg msg, string where)
+    {
+        if (msg.idx.Length == 0)
+        {
+            Debugger.LogError($"{where} message without idx, not taken - {msg.title}");
+            return false;
+        }
+
+        return true;
     }
 
     private static void InvokeMessageCallback(Msg msg) => (Live.OnMessageArrived ?? ShowAlert)(msg);

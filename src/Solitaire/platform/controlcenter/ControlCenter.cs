@@ -144,7 +144,8 @@ public static partial class ControlCenter
 
     private static bool ValidateMessage(Msg? msg)
     {
-        if (!Debugger.Holds(msg is { IsEmpty: false }, "ControlCenter.ValidateMessage item or desc is null"))
+        if (!Debugger.Holds(msg is { IsEmpty: false }, "ControlCenter.ValidateMessage item or desc is null")
+            || !CanBeMarked(msg!, "ControlCenter.ValidateMessage"))
         {
             return false;
         }

@@ -1,6 +1,7 @@
 namespace Qarix.Native;
 
 // One request of each kind can wait for its answer.
+[WritesFiles]
 public static partial class AndroidExt
 {
     private const string StoragePermission = "android.permission.WRITE_EXTERNAL_STORAGE";

@@ -42,6 +42,18 @@ public static partial class Platform
     /// <summary>Notes that the game itself is sending the player elsewhere, so that the next pause is no real one.</summary>
     public static void SetRecoverPoint(string name) => Context.QXPlatform?.recoverPoint = name;
 
+    /// <summary>The tag of the last <see cref="SetRecoverPoint"/> that no resume has consumed yet, or none.</summary>
+    public static string? RecoverPoint => Context.QXPlatform?.recoverPoint;
+
+    /// <summary>Takes back a tag that no pause will follow, unless another has replaced it since.</summary>
+    public static void ClearRecoverPoint(string name)
+    {
+        if (Context.QXPlatform is { } context && context.recoverPoint == name)
+        {
+            context.recoverPoint = null;
+        }
+    }
+
     public static void SystemAlert(
         string title, string message, string positiveButton, string? negativeButton, Action<bool>? callback) =>
         NativeInterface.SystemAlert(title, message, positiveButton, negativeButton, callback);

@@ -5,6 +5,7 @@ using System.Security.Cryptography;
 namespace Solitaire.Services;
 
 // The download. The old file stays until a new one has passed its checksum.
+[WritesFiles]
 public sealed partial class RemoteConfigDataModel
 {
     public string CalculateMD5(string filename) => Checksum(File.ReadAllBytes(filename));

@@ -46,7 +46,13 @@ public static partial class Scene
     public static void Unlock()
     {
         Log.Info("Scene.UnLock");
-        SetLayerCurtains(currentPopup, false);
+
+        // A popup on its way out keeps what lies below it shut until its answer has been followed.
+        if (!IsPopupClosing)
+        {
+            SetLayerCurtains(currentPopup, false);
+        }
+
         IndicatorWithMessage.Hide();
         Live.isLocked = false;
     }

@@ -98,9 +98,8 @@ public sealed class ServerTests : IDisposable
     [Fact]
     public void AReplyComesInPiecesOfAThousandBytes()
     {
-        var text = new string('x', 2500);
-        using var client = _driver.SendRaw(
-            Driver.Command("CallStatic", new { @class = "TPX.ElementId", method = "ObjectPart", p1 = text }));
+        var name = new string('x', 2500);
+        using var client = _driver.SendRaw(Driver.Command("CallStatic", new { @class = name, method = "Nothing" }));
         using var reply = new StreamReader(client.GetStream());
 
         var body = _driver.Await(reply.ReadToEndAsync(TestContext.Current.CancellationToken)).Split("\r\n\r\n", 2)[1];
@@ -114,7 +113,7 @@ public sealed class ServerTests : IDisposable
         }
 
         Assert.Equal([1000, 1000], pieces.SkipLast(1).Select(piece => piece.Length));
-        Assert.Equal(text, (string?)JsonNode.Parse(string.Concat(pieces))!["value"]);
+        Assert.Equal("type not found : " + name, (string?)JsonNode.Parse(string.Concat(pieces))!["value"]);
     }
 
     [Fact]
@@ -161,12 +160,34 @@ public sealed class ServerTests : IDisposable
         }
 
         Assert.Equal("method not found : Write", _driver.Failure(
-            "CallStatic", new { @class = "LevelSources", method = "Write", p1 = file }));
+            "CallStatic", new { @class = "Scene", method = "Write", p1 = file }));
         Assert.Equal("kept", File.ReadAllText(file));
         Assert.Equal("method not found : Nothing", _driver.Failure("CallStatic", new { @class = "Scene", method = "Nothing" }));
-        Assert.Equal("Dialog", _driver.Call("TPX.ElementId", "ObjectPart", "Dialog:Image"));
         Assert.Equal("", _driver.Call("Scene", "ClearHistory"));
-        Assert.Equal("There is no element with the id '0'.", _driver.Failure(
-            "CallStatic", new { @class = "JobRequest", method = "GetElementById", p1 = "0" }));
+    }
+
+    [Fact]
+    public void TheDeveloperToolsTheServerAndWhatWritesFilesAreOutOfReach()
+    {
+        (string Type, string Method, string Refused)[] calls =
+        [
+            ("LevelSources", "Json2Binary", "Solitaire.DevTools.LevelSources"),
+            ("PackageHandler", "SortPackages", "Solitaire.DevTools.PackageHandler"),
+            ("TPX.ElementId", "ObjectPart", "TPX.ElementId"),
+            ("JobRequest", "GetElementById", "TPX.JobRequest"),
+            ("Solitaire.Game.Root", "SaveBinary", "Solitaire.Game.Root"),
+            ("AndroidExt", "TakePhoto", "Qarix.Native.AndroidExt"),
+        ];
+        var before = Directory.GetFileSystemEntries(AppContext.BaseDirectory, "*", SearchOption.AllDirectories).Length;
+
+        Assert.All(calls, call => Assert.Equal(
+            "out of reach : " + call.Refused, _driver.Failure("CallStatic", new { @class = call.Type, method = call.Method, p1 = "x" })));
+
+        var server = _driver.Find($"{Server.ObjectName}:Server");
+        Assert.Equal("out of reach : TPX.Server", _driver.Failure("ElementReflection", new { elementId = server, name = "StopServer", type = "method0" }));
+        Assert.Equal("out of reach : TPX.Server", _driver.Failure("ElementReflection", new { elementId = server, name = "ListenerURI", type = "property" }));
+        Assert.True(_server.AcceptConnections);
+        Assert.Equal(before, Directory.GetFileSystemEntries(AppContext.BaseDirectory, "*", SearchOption.AllDirectories).Length);
+        Assert.Equal(Ready, _driver.Post("", "alive"));
     }
 }

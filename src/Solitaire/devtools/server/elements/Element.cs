@@ -50,12 +50,14 @@ public static class Element
 
     public static bool GetSelected(Component c) => c.App.Input.Canvas.Selected == c.Owner;
 
-    public static string ReflectProperty(Component c, string name) =>
-        ResultText((c.GetType().GetProperty(name) ?? throw new MissingMemberException(GetClassName(c), name)).GetValue(c), name);
+    public static string ReflectProperty(Component c, string name) => ResultText(
+        DriverReach.Check(DriverReach.Check(c.GetType()).GetProperty(name) ?? throw new MissingMemberException(GetClassName(c), name))
+            .GetValue(c),
+        name);
 
     public static string ReflectMethod0(Component c, string name) => ResultText(
-        (c.GetType().GetMethod(name, Type.EmptyTypes) ?? throw new MissingMethodException(GetClassName(c), name))
-            .Invoke(c, null),
+        DriverReach.Check(DriverReach.Check(c.GetType()).GetMethod(name, Type.EmptyTypes)
+            ?? throw new MissingMethodException(GetClassName(c), name)).Invoke(c, null),
         name);
 
     /// <summary>The text of the object's label, or else of its input field.</summary>

@@ -4,7 +4,7 @@ using TPX.Responses;
 
 namespace TPX.Requests;
 
-/// <summary>Calls a public static method of the game's own code. Text parameters get "p1", "p2" and so on.</summary>
+/// <summary>Calls a public static method of the game's own code within the driver's reach. Text parameters get "p1", "p2" and so on.</summary>
 public sealed class CallStatic(JsonObject? data) : JobRequest(data)
 {
     private const BindingFlags Callable = BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy;
@@ -12,11 +12,13 @@ public sealed class CallStatic(JsonObject? data) : JobRequest(data)
     public override JobResponse Process()
     {
         var (typeName, methodName) = (Text("class"), Text("method") ?? "");
-        var type = TypeLookup.Find(typeName, TypeLookup.Game) ?? throw Missing("type not found : " + typeName);
+        var type = DriverReach.Check(TypeLookup.Find(typeName, TypeLookup.Game) ?? throw Missing("type not found : " + typeName));
         if (type.GetMethod(methodName, Callable) is not { } method || method.Module.Assembly != TypeLookup.Game)
         {
             throw Missing("method not found : " + methodName);
         }
+
+        DriverReach.Check(method);
 
         object?[] arguments = [.. method.GetParameters().Select(parameter =>
             parameter.ParameterType == typeof(string) ? Text("p" + JobResponse.AsText(parameter.Position + 1)) : null)];
