@@ -10,7 +10,6 @@ internal sealed class Footprint : IMeasurement
     // By then each card has been picked and has made the effects that it keeps for good.
     private const int FirstCount = 100;
     private const double SampleSeconds = 10;
-    private const string Unlocked = "Scene.UnLock";
 
     public IEnumerable<Figure> Measure() => [.. AfterManyDeals(), .. StillAndMinimised()];
 
@@ -18,11 +17,10 @@ internal sealed class Footprint : IMeasurement
     {
         using var screen = new VirtualScreen();
         using var data = new TempFolder();
-        var stock = SaveAGameInLandscape(data.Path);
+        var stock = SavedTable.SaveInLandscape(data.Path);
 
         using var game = new RealGame(screen, data.Path);
-        game.WaitForLog(Unlocked, times: 2);
-        game.WaitForPicture();
+        SavedTable.WaitForTable(game);
 
         // A turn of the stock starts the timer, which then ticks every second.
         game.Click(stock, portrait: false);
@@ -40,22 +38,6 @@ internal sealed class Footprint : IMeasurement
             new Figure("Minimised: one core's time", minimised, "%", AtMost: 0.5),
             new Figure("Resident memory at the table", resident, "MB", AtMost: 150),
         ];
-    }
-
-    /// <returns>The stock's point on the landscape screen.</returns>
-    private static Vector2 SaveAGameInLandscape(string dataFolder)
-    {
-        var player = HeadlessGame.InPlay(new Machine { IsPortrait = false });
-        player.PlaySolution(moves: 3);
-
-        // The stock's point is taken on the table as the window will lay it out.
-        player.Hold(portrait: false);
-        player.Record.orientationType = ORIENTATION_TYPE.LANDSCAPE;
-        player.App.Preferences.SetInt("Window.width", Screen.LongSide);
-        player.App.Preferences.SetInt("Window.height", Screen.ShortSide);
-        var stock = player.PointOn(player.Deck.CardTopOnHand.View.Owner)!.Value;
-        player.CloseInto(dataFolder);
-        return stock;
     }
 
     private static double ShareOfACore(RealGame game)
