@@ -121,6 +121,13 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <returns>No presenter, and no window, when the pictures had better be drawn on the CPU.</returns>
     private static GlPresenter? OpenForGl(Vector2 size, out SDL_Window* window)
     {
+        window = null;
+        var keepsSoftware = SoftwareRasterisers.IsForced;
+        if (!keepsSoftware && GlProbe.ReadRenderer() is { } renderer && SoftwareRasterisers.SendToTheCpu(renderer, keepsSoftware))
+        {
+            return null;
+        }
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlPresenter.StencilBits);
         window = Open(size, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
@@ -129,7 +136,7 @@ internal sealed unsafe class GameWindow : IDisposable
             return null;
         }
 
-        if (GlPresenter.TryCreate(window, SoftwareRasterisers.IsForced) is { } presenter)
+        if (GlPresenter.TryCreate(window, keepsSoftware) is { } presenter)
         {
             return presenter;
         }

@@ -48,16 +48,15 @@ internal sealed unsafe class GlPresenter : IPresenter
         }
 
         var renderer = ReadRenderer();
-        var refusal = renderer is "" ? "OpenGL is not available (its renderer cannot be read); drawing on the CPU."
-            : SoftwareRasterisers.Includes(renderer) && !keepsSoftware
-                ? $"Drawing on the CPU: the OpenGL renderer \"{renderer}\" is a software rasteriser."
-                : null;
-        var skia = refusal is null ? CreateSkia() : null;
-        if (skia is null)
+        if (SoftwareRasterisers.SendToTheCpu(renderer, keepsSoftware))
         {
-            Log.Write(
-                renderer is "" || refusal is null ? LogLevel.Warning : LogLevel.Info,
-                refusal ?? $"OpenGL is not available (Skia cannot draw through \"{renderer}\"); drawing on the CPU.");
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        if (CreateSkia() is not { } skia)
+        {
+            Log.Warning($"OpenGL is not available (Skia cannot draw through \"{renderer}\"); drawing on the CPU.");
             SDL_GL_DestroyContext(context);
             return null;
         }
@@ -104,7 +103,8 @@ internal sealed unsafe class GlPresenter : IPresenter
         _copy.Dispose();
     }
 
-    private static string ReadRenderer() =>
+    /// <summary>The name of the current context's renderer; empty when it cannot be read.</summary>
+    public static string ReadRenderer() =>
         SDL_GL_GetProcAddress("glGetString") is var getString and not 0
             ? Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)getString)(GlRenderer))?.Trim() ?? ""
             : "";
