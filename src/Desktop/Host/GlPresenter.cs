@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,7 +8,7 @@ namespace Desktop.Host;
 /// Draws through OpenGL into a picture kept on the GPU, so that a frame redraws only what changed, and shows that
 /// picture with one copy onto the window.
 /// </summary>
-internal sealed unsafe class GlPresenter : IPresenter
+internal sealed unsafe partial class GlPresenter : IPresenter
 {
     public const int StencilBits = 8;
 
@@ -34,39 +33,6 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     /// <summary>The renderer string of the graphics device that is drawn on.</summary>
     public string DeviceName { get; }
-
-    /// <summary>Makes a context on <paramref name="window"/>, and logs which way the game draws and why.</summary>
-    /// <param name="keepsSoftware">Whether a software rasteriser is drawn through all the same.</param>
-    /// <returns>Null when the machine has no OpenGL that Skia can use, or none worth its cost.</returns>
-    public static GlPresenter? TryCreate(SDL_Window* window, bool keepsSoftware)
-    {
-        var context = SDL_GL_CreateContext(window);
-        if (context is null)
-        {
-            Log.Warning($"OpenGL is not available ({SDL_GetError()}); drawing on the CPU.");
-            return null;
-        }
-
-        var renderer = ReadRenderer();
-        if (SoftwareRasterisers.SendToTheCpu(renderer, keepsSoftware))
-        {
-            SDL_GL_DestroyContext(context);
-            return null;
-        }
-
-        if (CreateSkia() is not { } skia)
-        {
-            Log.Warning($"OpenGL is not available (Skia cannot draw through \"{renderer}\"); drawing on the CPU.");
-            SDL_GL_DestroyContext(context);
-            return null;
-        }
-
-        Log.Info(SoftwareRasterisers.Includes(renderer)
-            ? $"Drawing through OpenGL on \"{renderer}\", a software rasteriser, as {SoftwareRasterisers.ForceGlVariable} asks."
-            : $"Drawing through OpenGL on \"{renderer}\".");
-        SDL_GL_SetSwapInterval(1);
-        return new GlPresenter(window, context, skia, renderer);
-    }
 
     public void Present(DrawWindow draw)
     {
@@ -101,49 +67,6 @@ internal sealed unsafe class GlPresenter : IPresenter
     {
         Disconnect();
         _copy.Dispose();
-    }
-
-    /// <summary>The name of the current context's renderer; empty when it cannot be read.</summary>
-    public static string ReadRenderer() =>
-        SDL_GL_GetProcAddress("glGetString") is var getString and not 0
-            ? Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)getString)(GlRenderer))?.Trim() ?? ""
-            : "";
-
-    private static GRContext? CreateSkia()
-    {
-        // GLX answers any name at all, and Skia would go on to call what it got for EGL's.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        return functions is null ? null : GRContext.CreateGl(functions);
-    }
-
-    /// <summary>
-    /// A context of its own again once the driver has lost the old one, and with it the kept picture. When none can be
-    /// made, the window shows nothing more, and says so once.
-    /// </summary>
-    private bool Reconnect()
-    {
-        Disconnect();
-        _context = SDL_GL_CreateContext(_window);
-        _skia = _context is null ? null : CreateSkia();
-        if (_skia is null)
-        {
-            Log.Error($"The OpenGL context was lost and cannot be made again ({SDL_GetError()}).");
-        }
-
-        return _skia is not null;
-    }
-
-    private void Disconnect()
-    {
-        DropTargets();
-        _skia?.AbandonContext(releaseResources: true);
-        _skia?.Dispose();
-        _skia = null;
-        if (_context is not null)
-        {
-            SDL_GL_DestroyContext(_context);
-            _context = null;
-        }
     }
 
     /// <summary>A new kept picture and window target of this size.</summary>
