@@ -32,8 +32,8 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
         using var onTheCpu = StillTable(_cpu.Path, null);
         using var throughGl = StillTable(_gl.Path, "1");
 
-        var apart = ShareApart(onTheCpu, throughGl);
-        Assert.True(apart <= MostPixelsApart, $"{apart:P2} of the pixels differ by more than {Tolerance} in a channel.");
+        var (apart, where) = Apart(onTheCpu, throughGl);
+        Assert.True(apart <= MostPixelsApart, $"{apart:P2} of the pixels differ by more than {Tolerance} in a channel, within {where}.");
     }
 
     /// <param name="forcesGl">The value of the variable that keeps OpenGL.</param>
@@ -42,9 +42,17 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
         using var game = new RealGame(desk.Screen, dataFolder, [], new() { [SoftwareRasterisers.ForceGlVariable] = forcesGl });
         SavedTable.WaitForTable(game);
 
-        // The dealt cards have come to rest, and the automatic hint is still far off.
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        // The dealt cards come to rest and their art grows sharp a little each frame, long before the automatic hint.
         var picture = game.Screenshot();
+        game.WaitUntil(
+            () =>
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(0.5));
+                using var last = picture;
+                picture = game.Screenshot();
+                return picture.Pixels.AsSpan().SequenceEqual(last.Pixels);
+            },
+            "the picture holds still");
         Screenshots.Save($"window-still-table-{(forcesGl is null ? "cpu" : "gl")}", picture);
         Assert.Equal(0, game.Close());
         var log = game.ToString();
@@ -61,12 +69,23 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
         return picture;
     }
 
-    private static double ShareApart(SKBitmap one, SKBitmap other)
+    /// <returns>The share of pixels apart, and the window rectangle that holds them.</returns>
+    private static (double Share, SKRectI Where) Apart(SKBitmap one, SKBitmap other)
     {
         Assert.Equal((one.Width, one.Height), (other.Width, other.Height));
         var (first, second) = (one.Pixels, other.Pixels);
-        var apart = first.Zip(second).Count(pair =>
-            Math.Max(Math.Abs(pair.First.Red - pair.Second.Red), Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))) > Tolerance);
-        return (double)apart / first.Length;
+        var (count, where) = (0, SKRectI.Empty);
+        for (var i = 0; i < first.Length; i++)
+        {
+            var (a, b) = (first[i], second[i]);
+            if (Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > Tolerance)
+            {
+                count++;
+                var pixel = SKRectI.Create(i % one.Width, i / one.Width, 1, 1);
+                where = where.IsEmpty ? pixel : SKRectI.Union(where, pixel);
+            }
+        }
+
+        return ((double)count / first.Length, where);
     }
 }
