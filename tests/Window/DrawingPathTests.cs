@@ -54,6 +54,10 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
             },
             "the picture holds still");
         Screenshots.Save($"window-still-table-{(forcesGl is null ? "cpu" : "gl")}", picture);
+
+        // The renderer's name was read in a process of its own, and the driver never came into the game's.
+        var drivers = File.ReadLines($"/proc/{game.Process.Id}/maps").Where(line => line.Contains("/dri/", StringComparison.Ordinal));
+        Assert.Equal(forcesGl is not null, drivers.Any());
         Assert.Equal(0, game.Close());
         var log = game.ToString();
         if (forcesGl is null)

@@ -19,8 +19,13 @@ internal static unsafe class GlProbe
     /// <returns>The renderer's name; empty when there is no OpenGL; null when the probe could not tell.</returns>
     public static string? ReadRenderer()
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+        if (Environment.ProcessPath is not { } program)
+        {
+            return null;
+        }
+
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
         {
             start.ArgumentList.Add(typeof(GlProbe).Assembly.Location);
         }
