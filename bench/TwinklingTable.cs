@@ -53,7 +53,7 @@ internal sealed class TwinklingTable : IMeasurement
         }
 
         Thread.Sleep(Idle);
-        CheckTwinkling(game);
+        CheckTwinkling(game, $"bench-twinkling-{width}x{height}-{(forcesGl is null ? options.FirstOrDefault("default").TrimStart('-') : "gl")}");
         var cpu = Usage.ShareOfACore(game, SampleSeconds);
         var memory = Usage.Resident(game);
         game.Signal("TERM");
@@ -61,13 +61,18 @@ internal sealed class TwinklingTable : IMeasurement
     }
 
     /// <summary>A window that changes from look to look, when nothing else moves, shows the hint's twinkle.</summary>
-    private static void CheckTwinkling(RealGame game)
+    /// <param name="name">The name of the first look among the screens, for a person to see the hint in.</param>
+    private static void CheckTwinkling(RealGame game, string name)
     {
         var looks = new List<SKColor[]>();
         for (var look = 0; look < 4; look++, Thread.Sleep(BetweenLooks))
         {
             using var picture = game.Screenshot();
             looks.Add(picture.Pixels);
+            if (look == 0)
+            {
+                Screenshots.Save(name, picture);
+            }
         }
 
         // The clock of the deal may also turn between two looks, but not between all of them.
