@@ -21,7 +21,7 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
     }
 
     [Fact]
-    public void ASoftwareRasteriserIsLeftForTheCpuAndForcedGlDrawsTheSameTable()
+    public void ASoftwareRasteriserIsLeftForTheCpuAndForcedGlDrawsTheSameTableBeforeAndAfterAResize()
     {
         SavedTable.SaveInLandscape(_cpu.Path);
         foreach (var file in Directory.GetFiles(_cpu.Path))
@@ -29,31 +29,28 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
             File.Copy(file, Path.Combine(_gl.Path, Path.GetFileName(file)));
         }
 
-        using var onTheCpu = StillTable(_cpu.Path, null);
-        using var throughGl = StillTable(_gl.Path, "1");
+        var onTheCpu = StillTables(_cpu.Path, null);
+        var throughGl = StillTables(_gl.Path, "1");
 
-        var (apart, where) = Apart(onTheCpu, throughGl);
-        Assert.True(apart <= MostPixelsApart, $"{apart:P2} of the pixels differ by more than {Tolerance} in a channel, within {where}.");
+        foreach (var (cpu, gl, when) in onTheCpu.Zip(throughGl, ["first", "resized"]))
+        {
+            var (apart, where) = Apart(cpu, gl);
+            Assert.True(apart <= MostPixelsApart, $"{when}: {apart:P2} of the pixels differ by more than {Tolerance} in a channel, within {where}.");
+            cpu.Dispose();
+            gl.Dispose();
+        }
     }
 
     /// <param name="forcesGl">The value of the variable that keeps OpenGL.</param>
-    private SKBitmap StillTable(string dataFolder, string? forcesGl)
+    /// <returns>The table as the window first shows it, and after a resize.</returns>
+    private SKBitmap[] StillTables(string dataFolder, string? forcesGl)
     {
         using var game = new RealGame(desk.Screen, dataFolder, [], new() { [SoftwareRasterisers.ForceGlVariable] = forcesGl });
         SavedTable.WaitForTable(game);
-
-        // The dealt cards come to rest and their art grows sharp a little each frame, long before the automatic hint.
-        var picture = game.Screenshot();
-        game.WaitUntil(
-            () =>
-            {
-                Thread.Sleep(TimeSpan.FromSeconds(0.5));
-                using var last = picture;
-                picture = game.Screenshot();
-                return picture.Pixels.AsSpan().SequenceEqual(last.Pixels);
-            },
-            "the picture holds still");
-        Screenshots.Save($"window-still-table-{(forcesGl is null ? "cpu" : "gl")}", picture);
+        var first = StillPicture(game);
+        game.Resize(1000, 640);
+        var resized = StillPicture(game);
+        Screenshots.Save($"window-still-table-{(forcesGl is null ? "cpu" : "gl")}", resized);
 
         // The renderer's name was read in a process of its own, and the driver never came into the game's.
         var drivers = File.ReadLines($"/proc/{game.Process.Id}/maps").Where(line => line.Contains("/dri/", StringComparison.Ordinal));
@@ -70,6 +67,25 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
             Assert.Contains("Drawing through OpenGL on \"llvmpipe", log);
         }
 
+        return [first, resized];
+    }
+
+    /// <summary>
+    /// Waits until the picture holds still: dealt cards come to rest, and art grows sharp a little each frame, long
+    /// before the automatic hint.
+    /// </summary>
+    private static SKBitmap StillPicture(RealGame game)
+    {
+        var picture = game.Screenshot();
+        game.WaitUntil(
+            () =>
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(0.5));
+                using var last = picture;
+                picture = game.Screenshot();
+                return picture.Pixels.AsSpan().SequenceEqual(last.Pixels);
+            },
+            "the picture holds still");
         return picture;
     }
 
