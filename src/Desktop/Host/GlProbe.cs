@@ -16,7 +16,7 @@ internal static unsafe class GlProbe
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    /// <returns>The renderer's name; empty when there is no OpenGL; null when the probe could not tell.</returns>
+    /// <returns>The renderer's name; empty when there is no OpenGL that works; null when no probe can be started.</returns>
     public static string? ReadRenderer()
     {
         if (Environment.ProcessPath is not { } program)
@@ -40,10 +40,11 @@ internal static unsafe class GlProbe
             if (!probe.WaitForExit(Patience))
             {
                 probe.Kill();
-                return null;
+                return "";
             }
 
-            return probe.ExitCode == 0 ? answer.Result.Trim() : null;
+            // A driver that hangs or crashes on making a context would do the same in the game.
+            return probe.ExitCode == 0 ? answer.Result.Trim() : "";
         }
         catch (Win32Exception)
         {
