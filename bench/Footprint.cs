@@ -1,8 +1,6 @@
-using System.Globalization;
-
 namespace Bench;
 
-/// <summary>What the real program takes from the machine at a still table and minimised, and what two hundred deals leave behind.</summary>
+/// <summary>What the real program takes from the machine with the timer running and minimised, and what two hundred deals leave behind.</summary>
 internal sealed class Footprint : IMeasurement
 {
     private const int Deals = 200;
@@ -10,7 +8,6 @@ internal sealed class Footprint : IMeasurement
     // By then each card has been picked and has made the effects that it keeps for good.
     private const int FirstCount = 100;
     private const double SampleSeconds = 10;
-    private const string Unlocked = "Scene.UnLock";
 
     public IEnumerable<Figure> Measure() => [.. AfterManyDeals(), .. StillAndMinimised()];
 
@@ -18,65 +15,25 @@ internal sealed class Footprint : IMeasurement
     {
         using var screen = new VirtualScreen();
         using var data = new TempFolder();
-        var stock = SaveAGameInLandscape(data.Path);
+        var stock = SavedTable.SaveInLandscape(data.Path);
 
         using var game = new RealGame(screen, data.Path);
-        game.WaitForLog(Unlocked, times: 2);
-        game.WaitForPicture();
+        SavedTable.WaitForTable(game);
 
         // A turn of the stock starts the timer, which then ticks every second.
         game.Click(stock, portrait: false);
         Thread.Sleep(TimeSpan.FromSeconds(2));
-        var still = ShareOfACore(game);
-        var resident = Resident(game);
+        var still = Usage.ShareOfACore(game, SampleSeconds);
         game.Minimise();
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        var minimised = ShareOfACore(game);
+        var minimised = Usage.ShareOfACore(game, SampleSeconds);
         game.Signal("TERM");
 
         return
         [
             new Figure("A still table with the timer running: one core's time", still, "%", AtMost: 3),
             new Figure("Minimised: one core's time", minimised, "%", AtMost: 0.5),
-            new Figure("Resident memory at the table", resident, "MB", AtMost: 150),
         ];
-    }
-
-    /// <returns>The stock's point on the landscape screen.</returns>
-    private static Vector2 SaveAGameInLandscape(string dataFolder)
-    {
-        var player = HeadlessGame.InPlay(new Machine { IsPortrait = false });
-        player.PlaySolution(moves: 3);
-
-        // The stock's point is taken on the table as the window will lay it out.
-        player.Hold(portrait: false);
-        player.Record.orientationType = ORIENTATION_TYPE.LANDSCAPE;
-        player.App.Preferences.SetInt("Window.width", Screen.LongSide);
-        player.App.Preferences.SetInt("Window.height", Screen.ShortSide);
-        var stock = player.PointOn(player.Deck.CardTopOnHand.View.Owner)!.Value;
-        player.CloseInto(dataFolder);
-        return stock;
-    }
-
-    private static double ShareOfACore(RealGame game)
-    {
-        var (before, startedAt) = (CpuSeconds(game), TimeProvider.System.GetTimestamp());
-        Thread.Sleep(TimeSpan.FromSeconds(SampleSeconds));
-        var (after, elapsed) = (CpuSeconds(game), TimeProvider.System.GetElapsedTime(startedAt));
-        return 100 * (after - before) / elapsed.TotalSeconds;
-    }
-
-    // User and system time, the 14th and 15th fields of the process's stat line, in ticks of a hundredth of a second.
-    private static double CpuSeconds(RealGame game)
-    {
-        var fields = File.ReadAllText($"/proc/{game.Process.Id}/stat").Split(')')[1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
-    }
-
-    private static double Resident(RealGame game)
-    {
-        var line = File.ReadLines($"/proc/{game.Process.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024.0;
     }
 
     private static IEnumerable<Figure> AfterManyDeals()

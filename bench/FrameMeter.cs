@@ -4,21 +4,23 @@ using SkiaSharp;
 namespace Bench;
 
 /// <summary>
-/// Draws every frame of a headless game into a window-sized picture on the CPU, and times each frame's update and
-/// drawing. What the harness does between frames, such as probing for a button to click, is not part of the frame.
+/// Draws every frame of a headless game into a window-sized picture on the CPU, which keeps what the last frame drew
+/// as a window's pixels do, and times each frame's update and drawing. What the harness does between frames, such as
+/// probing for a button to click, is not part of the frame.
 /// </summary>
 internal sealed class FrameMeter : IDisposable
 {
-    public const int Width = 1280;
-    public const int Height = 720;
-
     private readonly HeadlessHost _host;
-    private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888));
+    private readonly SKSurface _window;
+    private readonly SKSizeI _size;
+    private bool _holdsLastPicture;
     private List<double>? _frames;
 
-    public FrameMeter(HeadlessHost host)
+    public FrameMeter(HeadlessHost host, int width, int height)
     {
         _host = host;
+        _size = new SKSizeI(width, height);
+        _window = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888));
         _host.Drawing += Draw;
         _host.Stepped += OnStepped;
 
@@ -43,7 +45,11 @@ internal sealed class FrameMeter : IDisposable
         _window.Dispose();
     }
 
-    private void Draw() => _host.App.Renderer.Draw(_window.Canvas, Width, Height);
+    private void Draw()
+    {
+        _host.App.Renderer.Draw(_window.Canvas, _size.Width, _size.Height, DrawQuality.Live, _holdsLastPicture);
+        _holdsLastPicture = true;
+    }
 
     private void OnStepped(TimeSpan took) => _frames?.Add(took.TotalMilliseconds);
 }

@@ -7,9 +7,6 @@ internal sealed class LaunchTime : IMeasurement
 {
     private const int Launches = 7;
 
-    /// <summary>Logged when consent is settled, and again when the way into the play scene ends.</summary>
-    private const string Unlocked = "Scene.UnLock";
-
     public IEnumerable<Figure> Measure()
     {
         using var screen = new VirtualScreen();
@@ -30,11 +27,11 @@ internal sealed class LaunchTime : IMeasurement
     {
         var startedAt = TimeProvider.System.GetUtcNow();
         using var game = new RealGame(screen, dataFolder);
-        game.WaitForLog(Unlocked, times: 2);
+        game.WaitForLog(SavedTable.Unlocked, times: 2);
 
         // Only an orderly end leaves the profile that the next launch compiles ahead from.
         game.Signal("TERM");
-        var line = game.Output.Where(line => line.Contains(Unlocked, StringComparison.Ordinal)).ElementAt(1);
+        var line = game.Output.Where(line => line.Contains(SavedTable.Unlocked, StringComparison.Ordinal)).ElementAt(1);
         return (DateTimeOffset.Parse(line[..(line.IndexOf('Z') + 1)], CultureInfo.InvariantCulture) - startedAt).TotalSeconds;
     }
 }

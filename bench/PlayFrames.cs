@@ -1,9 +1,11 @@
 namespace Bench;
 
-/// <summary>How long the frames of play take on the CPU at 1280 x 720: popups opened for the first time, a deal, a run of picks and each clear figure.</summary>
-internal sealed class PlayFrames : IMeasurement
+/// <summary>
+/// How long the frames of play take on the CPU in a window of some size: a deal, a run of picks and each clear figure,
+/// and perhaps popups opened for the first time.
+/// </summary>
+internal abstract class PlayFrames(int width, int height, double frameBudget, bool opensPopups) : IMeasurement
 {
-    private const double FrameBudget = 16.6;
     private const double FirstOpeningBudget = 50;
     private const double Percent = 99;
 
@@ -23,9 +25,9 @@ internal sealed class PlayFrames : IMeasurement
 
         // A new player's table stands upright until the screen turns, and a window this shape lays it out across.
         game.Hold(portrait: false);
-        using var meter = new FrameMeter(game);
+        using var meter = new FrameMeter(game, width, height);
 
-        foreach (var (button, popup, back) in Openings)
+        foreach (var (button, popup, back) in opensPopups ? Openings : [])
         {
             var frames = meter.Frames(() => game.ClickThrough(button, popup));
             yield return new Figure($"Opening {popup} for the first time: the longest frame", frames.Max(), "ms", FirstOpeningBudget);
@@ -38,14 +40,14 @@ internal sealed class PlayFrames : IMeasurement
             game.WaitForCards();
         }
 
-        yield return Share("A deal", meter.Frames(Deal));
+        yield return Share("a deal", meter.Frames(Deal));
 
         // Most deals start from a table in play, not an empty one.
         game.PlaySolution(moves: 4);
-        yield return Share("A deal after a few picks", meter.Frames(Deal));
+        yield return Share("a deal after a few picks", meter.Frames(Deal));
 
         var picks = meter.Frames(() => game.PlaySolution(moves: game.Play.CurrentLevel!.solution!.Length - 1));
-        yield return Share("A run of picks", picks);
+        yield return Share("a run of picks", picks);
 
         foreach (var figure in ClearFigures())
         {
@@ -56,7 +58,7 @@ internal sealed class PlayFrames : IMeasurement
                 game.Rules.StartRoutine(figure.End(game.Rules));
                 game.Run(1);
             });
-            yield return Share($"The clear figure {figure.GetType().Name.Replace("ClearAnim_", "", StringComparison.Ordinal)}", frames);
+            yield return Share($"the clear figure {figure.GetType().Name.Replace("ClearAnim_", "", StringComparison.Ordinal)}", frames);
             game.Retry();
             game.WaitForCards();
         }
@@ -80,6 +82,6 @@ internal sealed class PlayFrames : IMeasurement
             .OrderBy(type => type.Name, StringComparer.Ordinal)
             .Select(type => (ClearAnimBase)Activator.CreateInstance(type)!);
 
-    private static Figure Share(string what, List<double> frames) => new(
-        $"{what}: {Percent} frames in 100 of {frames.Count} within", Figure.Percentile(frames, Percent), "ms", FrameBudget);
+    private Figure Share(string what, List<double> frames) => new(
+        $"{width} x {height}, {what}: {Percent} in 100 of {frames.Count} frames within", Figure.Percentile(frames, Percent), "ms", frameBudget);
 }

@@ -24,7 +24,7 @@ if (args is ["soak", var frames, .. var seed])
 }
 
 var measurements = typeof(IMeasurement).Assembly.GetTypes()
-    .Where(type => type.IsClass && type.IsAssignableTo(typeof(IMeasurement)))
+    .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IMeasurement)))
     .OrderBy(type => type.Name, StringComparer.Ordinal)
     .ToList();
 

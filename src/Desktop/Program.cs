@@ -1,5 +1,11 @@
 using System.CommandLine;
 using Desktop;
+using Desktop.Host;
+
+if (args is [GlProbe.Argument])
+{
+    return GlProbe.Run();
+}
 
 var dataDir = new Option<string>("--data-dir") { Description = "Keep progress, settings and logs in this folder.", HelpName = "DIR" };
 var software = new Option<bool>("--software") { Description = "Draw on the CPU instead of through OpenGL." };

@@ -19,20 +19,13 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="CannotRunException">No window can be opened.</exception>
     public GameWindow(Vector2 size, bool software)
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlPresenter.StencilBits);
-        _window = software ? null : Open(size, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (_window is not null && GlPresenter.TryCreate(_window) is { } gl)
+        var gl = software ? null : OpenForGl(size, out _window);
+        if (gl is not null)
         {
             Presenter = gl;
         }
         else
         {
-            if (!software)
-            {
-                Log.Warning($"OpenGL is not available ({SDL_GetError()}); drawing on the CPU.");
-                SDL_DestroyWindow(_window);
-            }
-
             _window = Open(size, Flags);
             Presenter = _window is not null
                 ? new SoftwarePresenter(_window)
@@ -54,6 +47,9 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public IPresenter Presenter { get; }
+
+    /// <summary>The graphics device that the pictures are drawn on; null on the CPU.</summary>
+    public string? DeviceName => (Presenter as GlPresenter)?.DeviceName;
 
     /// <summary>In the units of the mouse, which on a dense display are larger than pixels.</summary>
     public Vector2 Size
@@ -120,6 +116,35 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         Presenter.Dispose();
         SDL_DestroyWindow(_window);
+    }
+
+    /// <returns>No presenter, and no window, when the pictures had better be drawn on the CPU.</returns>
+    private static GlPresenter? OpenForGl(Vector2 size, out SDL_Window* window)
+    {
+        window = null;
+        var keepsSoftware = SoftwareRasterisers.IsForced;
+        if (!keepsSoftware && GlProbe.ReadRenderer() is { } renderer && SoftwareRasterisers.SendToTheCpu(renderer, keepsSoftware))
+        {
+            return null;
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlPresenter.StencilBits);
+        window = Open(size, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+        {
+            Log.Warning($"OpenGL is not available ({SDL_GetError()}); drawing on the CPU.");
+            return null;
+        }
+
+        if (GlPresenter.TryCreate(window, keepsSoftware) is { } presenter)
+        {
+            return presenter;
+        }
+
+        // A window made for OpenGL would take the CPU's pictures through OpenGL after all.
+        SDL_DestroyWindow(window);
+        window = null;
+        return null;
     }
 
     private static SDL_Window* Open(Vector2 size, SDL_WindowFlags flags) => SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);

@@ -1,12 +1,14 @@
-using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Desktop.Host;
 
-/// <summary>Draws through OpenGL.</summary>
-internal sealed unsafe class GlPresenter : IPresenter
+/// <summary>
+/// Draws through OpenGL into a picture kept on the GPU, so that a frame redraws only what changed, and shows that
+/// picture with one copy onto the window.
+/// </summary>
+internal sealed unsafe partial class GlPresenter : IPresenter
 {
     public const int StencilBits = 8;
 
@@ -14,59 +16,80 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const uint GlRenderer = 0x1F01;
 
     private readonly SDL_Window* _window;
-    private readonly SDL_GLContextState* _context;
-    private readonly GRContext _skia;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private SDL_GLContextState* _context;
+    private GRContext? _skia;
+    private SKSurface? _kept;
+    private SKSurface? _shown;
+    private SKSizeI _size;
 
-    private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia, string deviceName)
     {
         _window = window;
         _context = context;
         _skia = skia;
+        DeviceName = deviceName;
     }
 
-    /// <summary>The graphics device that is drawn on. Only while a presenter lives.</summary>
-    public static string DeviceName =>
-        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(GlRenderer)) ?? "";
-
-    /// <returns>Null when the machine has no OpenGL that Skia can use.</returns>
-    public static GlPresenter? TryCreate(SDL_Window* window)
-    {
-        var context = SDL_GL_CreateContext(window);
-        if (context is null)
-        {
-            return null;
-        }
-
-        // GLX answers any name at all, and Skia would go on to call what it got for EGL's.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
-        {
-            SDL_GL_DestroyContext(context);
-            return null;
-        }
-
-        SDL_GL_SetSwapInterval(1);
-        return new GlPresenter(window, context, skia);
-    }
+    /// <summary>The renderer string of the graphics device that is drawn on.</summary>
+    public string DeviceName { get; }
 
     public void Present(DrawWindow draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
-        using var surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        if (surface is not null)
+        if (_skia is null || (_skia.IsAbandoned && !Reconnect()))
         {
-            draw(surface.Canvas, width, height, holdsLastPicture: false);
-            _skia.Flush();
-            SDL_GL_SwapWindow(_window);
+            return;
         }
+
+        var holdsLastPicture = _kept is not null && _size == new SKSizeI(width, height);
+        if (!holdsLastPicture && !Remake(width, height))
+        {
+            return;
+        }
+
+        if (draw(_kept!.Canvas, width, height, holdsLastPicture).IsNothing)
+        {
+            return;
+        }
+
+        using (var picture = _kept.Snapshot())
+        {
+            _shown!.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, _copy);
+        }
+
+        _skia!.Flush();
+        SDL_GL_SwapWindow(_window);
     }
 
     public void Dispose()
     {
-        _skia.AbandonContext(releaseResources: true);
-        _skia.Dispose();
-        SDL_GL_DestroyContext(_context);
+        Disconnect();
+        _copy.Dispose();
+    }
+
+    /// <summary>A new kept picture and window target of this size.</summary>
+    private bool Remake(int width, int height)
+    {
+        DropTargets();
+        using var framebuffer = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        _shown = SKSurface.Create(_skia, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _kept = SKSurface.Create(_skia, true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0, GRSurfaceOrigin.TopLeft);
+        if (_shown is null || _kept is null)
+        {
+            DropTargets();
+            return false;
+        }
+
+        _size = new SKSizeI(width, height);
+        return true;
+    }
+
+    private void DropTargets()
+    {
+        _kept?.Dispose();
+        _shown?.Dispose();
+        (_kept, _shown) = (null, null);
     }
 }

@@ -33,9 +33,9 @@ internal sealed unsafe partial class WindowHost : IDisposable
         _draw = (canvas, width, height, holdsLastPicture) =>
             app.Renderer.Draw(canvas, width, height, _shape.IsChanging ? DrawQuality.Draft : DrawQuality.Live, holdsLastPicture);
         app.Screen.Pinned += Reshape;
-        if (_window.Presenter is GlPresenter)
+        if (_window.DeviceName is { } device)
         {
-            app.Provide(new GraphicsDevice(GlPresenter.DeviceName));
+            app.Provide(new GraphicsDevice(device));
         }
     }
 

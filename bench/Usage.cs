@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Bench;
+
+/// <summary>What the real program takes from the machine, read from the kernel's view of its process.</summary>
+internal static class Usage
+{
+    /// <summary>The processor time that the game takes over some seconds of waiting, in percent of one core.</summary>
+    public static double ShareOfACore(RealGame game, double seconds)
+    {
+        var (before, startedAt) = (CpuSeconds(game), TimeProvider.System.GetTimestamp());
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        var (after, elapsed) = (CpuSeconds(game), TimeProvider.System.GetElapsedTime(startedAt));
+        return 100 * (after - before) / elapsed.TotalSeconds;
+    }
+
+    /// <summary>The resident memory, in megabytes.</summary>
+    public static double Resident(RealGame game)
+    {
+        var line = File.ReadLines($"/proc/{game.Process.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024.0;
+    }
+
+    // User and system time, the 14th and 15th fields of the process's stat line, in ticks of a hundredth of a second.
+    private static double CpuSeconds(RealGame game)
+    {
+        var fields = File.ReadAllText($"/proc/{game.Process.Id}/stat").Split(')')[1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
+    }
+}

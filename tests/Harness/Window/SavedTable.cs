@@ -1,0 +1,32 @@
+namespace Tests.Harness;
+
+/// <summary>A deal in play, stored for the real program to resume in a landscape window.</summary>
+public static class SavedTable
+{
+    /// <summary>Logged when consent is settled, and again when the way into the play scene ends.</summary>
+    public const string Unlocked = "Scene.UnLock";
+
+    /// <summary>Stores a deal a few picks in, to be resumed in a window of that size.</summary>
+    /// <returns>The stock's point on the landscape screen.</returns>
+    public static Vector2 SaveInLandscape(string dataFolder, int width = Screen.LongSide, int height = Screen.ShortSide)
+    {
+        var player = HeadlessGame.InPlay(new Machine { IsPortrait = false });
+        player.PlaySolution(moves: 3);
+
+        // The stock's point is taken on the table as the window will lay it out.
+        player.Hold(portrait: false);
+        player.Record.orientationType = ORIENTATION_TYPE.LANDSCAPE;
+        player.App.Preferences.SetInt("Window.width", width);
+        player.App.Preferences.SetInt("Window.height", height);
+        var stock = player.PointOn(player.Deck.CardTopOnHand.View.Owner)!.Value;
+        player.CloseInto(dataFolder);
+        return stock;
+    }
+
+    /// <summary>Waits until the resumed deal has been dealt and takes clicks.</summary>
+    public static void WaitForTable(RealGame game)
+    {
+        game.WaitForLog(Unlocked, times: 2);
+        game.WaitForPicture();
+    }
+}

@@ -1,0 +1,111 @@
+using Desktop.Host;
+using SkiaSharp;
+
+namespace Tests.WindowTests;
+
+/// <summary>Which way the real program draws on a screen whose OpenGL is a software rasteriser, as a virtual screen's is.</summary>
+[Trait("Category", "Window")]
+public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<ProgramTests.Desk>, IDisposable
+{
+    // Skia's rasterisers on the CPU and on the GPU smooth edges and sample pictures a little differently.
+    private const int Tolerance = 16;
+    private const double MostPixelsApart = 0.002;
+
+    private readonly TempFolder _cpu = new();
+    private readonly TempFolder _gl = new();
+
+    public void Dispose()
+    {
+        _cpu.Dispose();
+        _gl.Dispose();
+    }
+
+    [Fact]
+    public void ASoftwareRasteriserIsLeftForTheCpuAndForcedGlDrawsTheSameTableBeforeAndAfterAResize()
+    {
+        SavedTable.SaveInLandscape(_cpu.Path);
+        foreach (var file in Directory.GetFiles(_cpu.Path))
+        {
+            File.Copy(file, Path.Combine(_gl.Path, Path.GetFileName(file)));
+        }
+
+        var onTheCpu = StillTables(_cpu.Path, null);
+        var throughGl = StillTables(_gl.Path, "1");
+
+        foreach (var (cpu, gl, when) in onTheCpu.Zip(throughGl, ["first", "resized"]))
+        {
+            var (apart, where) = Apart(cpu, gl);
+            Assert.True(apart <= MostPixelsApart, $"{when}: {apart:P2} of the pixels differ by more than {Tolerance} in a channel, within {where}.");
+            cpu.Dispose();
+            gl.Dispose();
+        }
+    }
+
+    /// <param name="forcesGl">The value of the variable that keeps OpenGL.</param>
+    /// <returns>The table as the window first shows it, and after a resize.</returns>
+    private SKBitmap[] StillTables(string dataFolder, string? forcesGl)
+    {
+        using var game = new RealGame(desk.Screen, dataFolder, [], new() { [SoftwareRasterisers.ForceGlVariable] = forcesGl });
+        SavedTable.WaitForTable(game);
+        var first = StillPicture(game);
+        game.Resize(1000, 640);
+        var resized = StillPicture(game);
+        Screenshots.Save($"window-still-table-{(forcesGl is null ? "cpu" : "gl")}", resized);
+
+        // The renderer's name was read in a process of its own, and the driver never came into the game's.
+        var drivers = File.ReadLines($"/proc/{game.Process.Id}/maps").Where(line => line.Contains("/dri/", StringComparison.Ordinal));
+        Assert.Equal(forcesGl is not null, drivers.Any());
+        Assert.Equal(0, game.Close());
+        var log = game.ToString();
+        if (forcesGl is null)
+        {
+            Assert.Contains("Drawing on the CPU: the OpenGL renderer \"llvmpipe", log);
+            Assert.Contains("is a software rasteriser.", log);
+        }
+        else
+        {
+            Assert.Contains("Drawing through OpenGL on \"llvmpipe", log);
+        }
+
+        return [first, resized];
+    }
+
+    /// <summary>
+    /// Waits until the picture holds still: dealt cards come to rest, and art grows sharp a little each frame, long
+    /// before the automatic hint.
+    /// </summary>
+    private static SKBitmap StillPicture(RealGame game)
+    {
+        var picture = game.Screenshot();
+        game.WaitUntil(
+            () =>
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(0.5));
+                using var last = picture;
+                picture = game.Screenshot();
+                return picture.Pixels.AsSpan().SequenceEqual(last.Pixels);
+            },
+            "the picture holds still");
+        return picture;
+    }
+
+    /// <returns>The share of pixels apart, and the window rectangle that holds them.</returns>
+    private static (double Share, SKRectI Where) Apart(SKBitmap one, SKBitmap other)
+    {
+        Assert.Equal((one.Width, one.Height), (other.Width, other.Height));
+        var (first, second) = (one.Pixels, other.Pixels);
+        var (count, where) = (0, SKRectI.Empty);
+        for (var i = 0; i < first.Length; i++)
+        {
+            var (a, b) = (first[i], second[i]);
+            if (Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > Tolerance)
+            {
+                count++;
+                var pixel = SKRectI.Create(i % one.Width, i / one.Width, 1, 1);
+                where = where.IsEmpty ? pixel : SKRectI.Union(where, pixel);
+            }
+        }
+
+        return ((double)count / first.Length, where);
+    }
+}
