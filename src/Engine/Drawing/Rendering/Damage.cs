@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>
+/// Finds where a picture differs from the last one: what is new, gone or changed covers its old and its new place, and
+/// so does what was drawn less well than it will be now, or changed places in the drawing order with others.
+/// </summary>
+internal sealed partial class Damage(DrawnStates states)
+{
+    private readonly DamageAreas _areas = new();
+    private List<Shown> _last = [];
+    private List<Shown> _now = [];
+
+    /// <summary>What is still drawn as before, as its places in the last picture and in this one, in this order.</summary>
+    private readonly List<(int Last, int Now)> _kept = [];
+
+    public DamageAreas Areas => _areas;
+
+    /// <summary>How the graphics of this picture are shown, in its drawing order.</summary>
+    public ReadOnlySpan<Shown> Shown => CollectionsMarshal.AsSpan(_now);
+
+    /// <summary>Compares this picture's items with the last picture's. Call once a picture, after its states begin.</summary>
+    /// <param name="isWhole">The whole window is drawn whatever changed.</param>
+    public Redrawn Compare(ReadOnlySpan<Placed> items, Matrix3x2 screenToWindow, Vector2 screenSize, SKRectI window, bool isWhole)
+    {
+        (_last, _now) = (_now, _last);
+        _now.Clear();
+        _kept.Clear();
+        _areas.Begin(window, isWhole);
+        var (picture, camera, worldToDevice) = (states.Picture, default(Camera), Matrix3x2.Identity);
+        foreach (ref readonly var item in items)
+        {
+            if (item.Camera != camera)
+            {
+                camera = item.Camera;
+                worldToDevice = Renderer.WorldToDevice(camera, screenSize, screenToWindow);
+            }
+
+            var shown = Drawing.Shown.Of(item, worldToDevice, window);
+            var state = states.Of(shown.Graphic);
+            if (state.Shown.Picture != picture - 1)
+            {
+                _areas.Add(shown.Bounds);
+            }
+            else if (_last[state.Shown.Index] == shown && state.LesserAt != picture - 1)
+            {
+                _kept.Add((state.Shown.Index, _now.Count));
+            }
+            else
+            {
+                _areas.Add(_last[state.Shown.Index].Bounds);
+                _areas.Add(shown.Bounds);
+            }
+
+            state.Shown = (picture, _now.Count);
+            _now.Add(shown);
+        }
+
+        foreach (var before in _last)
+        {
+            if (states.Of(before.Graphic).Shown.Picture != picture)
+            {
+                _areas.Add(before.Bounds);
+            }
+        }
+
+        AddReordered();
+        return _areas.Result;
+    }
+}
