@@ -108,6 +108,9 @@ public partial class HeadlessHost : IDisposable
         return bitmap;
     }
 
+    /// <summary>A renderer of the app's stage beside its own, which knows nothing of what the other has drawn.</summary>
+    public Renderer NewRenderer() => new(App);
+
     /// <summary>Hands over the faults not yet thrown, for a test that expects some.</summary>
     public List<Exception> TakeFaults()
     {
