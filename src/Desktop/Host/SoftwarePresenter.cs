@@ -13,6 +13,8 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
     private const SDL_PixelFormat SheetFormat = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
 
     private SDL_Surface* _target;
+    private SKSurface? _surface;
+    private (nint Pixels, int Width, int Height, int Pitch) _surfaceShape;
     private SDL_Surface* _sheet;
     private (int Width, int Height, int Pitch) _targetShape;
     private bool _isShownWhole;
@@ -52,12 +54,12 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
             return;
         }
 
-        Redrawn redrawn;
-        using (var surface = SKSurface.Create(new SKImageInfo(sheet->w, sheet->h, SKColorType.Bgra8888), sheet->pixels, sheet->pitch))
+        if (SurfaceOver(sheet) is not { } surface)
         {
-            redrawn = draw(surface.Canvas, sheet->w, sheet->h, holdsLastPicture);
+            return;
         }
 
+        var redrawn = draw(surface.Canvas, sheet->w, sheet->h, holdsLastPicture);
         Show(redrawn, isDirect, isWhole: redrawn.IsWhole || !_isShownWhole || (!isDirect && !isSameTarget));
         _isShownWhole = true;
     }
@@ -65,6 +67,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
     public void Dispose()
     {
         DropSheet();
+        DropSurface();
         SDL_DestroyWindowSurface(window);
     }
 
@@ -101,6 +104,26 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
         SDL_UpdateWindowSurfaceRects(window, rects, count);
     }
 
+    /// <summary>A Skia surface over the pixels, made again only when they move or change their shape.</summary>
+    private SKSurface? SurfaceOver(SDL_Surface* sheet)
+    {
+        var shape = ((nint)sheet->pixels, sheet->w, sheet->h, sheet->pitch);
+        if (_surface is null || shape != _surfaceShape)
+        {
+            DropSurface();
+            _surface = SKSurface.Create(new SKImageInfo(sheet->w, sheet->h, SKColorType.Bgra8888), sheet->pixels, sheet->pitch);
+            _surfaceShape = shape;
+        }
+
+        return _surface;
+    }
+
+    private void DropSurface()
+    {
+        _surface?.Dispose();
+        _surface = null;
+    }
+
     /// <returns>Whether the sheet was there already, at this size, and so holds the last picture.</returns>
     private bool KeepSheet(int width, int height)
     {
@@ -110,6 +133,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
         }
 
         DropSheet();
+        DropSurface();
         _sheet = SDL_CreateSurface(width, height, SheetFormat);
         return false;
     }
@@ -118,6 +142,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
     {
         if (_sheet is not null)
         {
+            DropSurface();
             SDL_DestroySurface(_sheet);
             _sheet = null;
         }

@@ -69,9 +69,10 @@ internal sealed class SceneOrder(Stage stage, bool forInput)
             (scope.Camera, scope.Canvas, scope.Clip, scope.Group, scope.Unit) = (item.Viewer, null, null, null, null);
         }
 
-        for (var i = 0; i < item.Components.Count; i++)
+        var components = item.ComponentSpan;
+        foreach (var component in components)
         {
-            Narrow(ref scope, item.Components[i]);
+            Narrow(ref scope, component);
         }
 
         if (scope.Opacity <= 0)
@@ -79,23 +80,26 @@ internal sealed class SceneOrder(Stage stage, bool forInput)
             return;
         }
 
-        for (var i = 0; i < item.Components.Count; i++)
+        foreach (var component in components)
         {
-            Place(item.Components[i], scope);
+            Place(component, scope);
         }
 
-        for (var i = 0; i < item.Children.Count; i++)
+        foreach (var child in item.ChildSpan)
         {
-            Visit(item.Children[i], scope);
+            Visit(child, scope);
         }
     }
 
     private void Narrow(ref Scope scope, Component component)
     {
+        if (!component.IsLive)
+        {
+            return;
+        }
+
         switch (component)
         {
-            case { IsLive: false }:
-                break;
             case Canvas canvas:
                 scope.Canvas = (canvas.SortingOrder, scope.Z);
                 break;
@@ -109,9 +113,12 @@ internal sealed class SceneOrder(Stage stage, bool forInput)
                 scope.Group = group;
                 scope.Unit = (scope.Canvas ?? (group.SortingOrder, scope.Z), _placed.Count);
                 break;
-            case Curtain curtain when forInput && scope.Camera is not null && curtain.IsShut:
-                _curtained.Add(scope.Camera);
-                break;
+        }
+
+        // A curtain's class is open to others, which makes it the dearest to look for; it only counts for input.
+        if (forInput && scope.Camera is not null && component is Curtain { IsShut: true })
+        {
+            _curtained.Add(scope.Camera);
         }
     }
 
