@@ -35,6 +35,21 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void AColourThatShowsAGraphicOfNoAlphaBringsItIntoThePicture()
+    {
+        var square = Square(new Color(1, 0, 0, 0), Vector3.Zero);
+        using var check = new PartialRedrawCheck(_host);
+        _host.Step();
+
+        // A pulse of colour alone keeps the drawing order as it was; one from nothing does not.
+        square.Color = new Color(1, 0, 0, 1);
+        _host.Step();
+        square.Color = new Color(0, 1, 0, 1);
+        _host.Step();
+        Assert.Equal((3, 2), check.Count);
+    }
+
+    [Fact]
     public void AStillPictureDrawsNothingAndAMoveDrawsWhereTheGraphicWasAndIs()
     {
         var square = Square(new Color(1, 0, 0), Vector3.Zero);

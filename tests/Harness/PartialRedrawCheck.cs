@@ -5,7 +5,7 @@ namespace Tests.Harness;
 
 /// <summary>
 /// At every frame that a window host would draw, redraws only what changed into a kept picture, and checks it against
-/// a whole picture made by another renderer, which remembers nothing of the first.
+/// a whole picture made by another renderer, which remembers nothing of the first and lists the scene afresh each time.
 /// </summary>
 public sealed class PartialRedrawCheck : IDisposable
 {
@@ -18,7 +18,7 @@ public sealed class PartialRedrawCheck : IDisposable
     public PartialRedrawCheck(HeadlessHost host)
     {
         _host = host;
-        (_partial, _whole) = (host.NewRenderer(), host.NewRenderer());
+        (_partial, _whole) = (host.NewRenderer(), host.NewRenderer(reusesOrder: false));
 
         // Art is made sharp as soon as it rests, whatever that costs, so that both renderers make the same choices.
         _partial.SharpeningPerPicture = _whole.SharpeningPerPicture = TimeSpan.MaxValue;

@@ -14,7 +14,15 @@ public enum Blend
 public abstract class Graphic : Component
 {
     /// <summary>Multiplies the picture.</summary>
-    public Color Color { get; set => SetVisible(ref field, value); } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            // A graphic of no alpha is left out of the picture, so a colour that shows or hides it changes more.
+            _ = field.A > 0 == value.A > 0 ? SetLook(ref field, value) : SetVisible(ref field, value);
+        }
+    } = Color.White;
 
     public float Alpha
     {

@@ -195,6 +195,14 @@ public sealed partial class SceneObject
         }
     }
 
+    internal void InvalidateLook()
+    {
+        if (IsActiveInHierarchy)
+        {
+            App.Stage.InvalidateLook();
+        }
+    }
+
     // Every flag is settled before any callback runs; callbacks may then switch objects again.
     private static void RefreshActivity(ReadOnlySpan<SceneObject> roots)
     {

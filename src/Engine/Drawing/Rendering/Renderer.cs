@@ -28,10 +28,11 @@ public sealed class Renderer : IDisposable
     private readonly SKRegion _clip = new();
     private (Viewport Viewport, DrawQuality Quality)? _last;
 
-    internal Renderer(App app)
+    /// <param name="reusesOrder">Whether the drawing order is kept while nothing changes but the graphics' looks.</param>
+    internal Renderer(App app, bool reusesOrder = true)
     {
         _app = app;
-        _order = new SceneOrder(app.Stage, forInput: false);
+        _order = new SceneOrder(app.Stage, forInput: false, reusesOrder);
         _painter = new Painter(_states);
         _layers = new GroupLayers(_painter, _states);
         _damage = new Damage(_states);

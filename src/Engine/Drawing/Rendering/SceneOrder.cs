@@ -28,19 +28,31 @@ internal readonly record struct Placed(
 /// tree order. A canvas sorts as one unit, and what is in it by tree order alone. A cached group sorts as one unit
 /// too, and what is in it as it would elsewhere; a cached group within another is a part of the outer one.
 /// </summary>
-internal sealed class SceneOrder(Stage stage, bool forInput)
+/// <param name="reuses">
+/// A list of all cameras is kept until something changes other than a graphic's look, for drawing, which lists them
+/// every frame. The walk over the whole tree is then saved while, say, a colour pulses.
+/// </param>
+internal sealed class SceneOrder(Stage stage, bool forInput, bool reuses = false)
 {
     private readonly List<Placed> _placed = [];
     private readonly List<Camera> _curtained = [];
     private Camera? _only;
+    private (int Shape, Camera? Main)? _listed;
 
     /// <param name="only">One camera to list, enabled or not, in place of all enabled ones.</param>
     public ReadOnlySpan<Placed> Collect(Camera? only = null)
     {
+        var listed = (stage.Shape, stage.MainCamera);
+        if (reuses && only is null && _listed == listed)
+        {
+            return CollectionsMarshal.AsSpan(_placed);
+        }
+
+        _listed = only is null ? listed : null;
         _placed.Clear();
         _curtained.Clear();
         _only = only;
-        var top = new Scope(stage.MainCamera, null, 1, null, 0, 1, null, null);
+        var top = new Scope(listed.MainCamera, null, 1, null, 0, 1, null, null);
         foreach (var root in stage.RootList)
         {
             Visit(root, top);
