@@ -38,19 +38,24 @@ internal sealed partial class Damage(DrawnStates states)
                 worldToDevice = Renderer.WorldToDevice(camera, screenSize, screenToWindow);
             }
 
-            var shown = Drawing.Shown.Of(item, worldToDevice, window);
+            // What shows the same as before covers the same pixels as before.
+            var shown = Drawing.Shown.Of(item, worldToDevice);
             var state = states.Of(shown.Graphic);
-            if (state.Shown.Picture != picture - 1)
+            var wasShown = !isWhole && state.Shown.Picture == picture - 1;
+            var before = wasShown ? _last[state.Shown.Index] : default;
+            var isSame = wasShown && (before with { Bounds = default }) == shown;
+            shown = isSame ? before : shown.Bounded(window);
+            if (!wasShown)
             {
                 _areas.Add(shown.Bounds);
             }
-            else if (_last[state.Shown.Index] == shown && state.LesserAt != picture - 1)
+            else if (isSame && state.LesserAt != picture - 1)
             {
                 _kept.Add((state.Shown.Index, _now.Count));
             }
             else
             {
-                _areas.Add(_last[state.Shown.Index].Bounds);
+                _areas.Add(before.Bounds);
                 _areas.Add(shown.Bounds);
             }
 

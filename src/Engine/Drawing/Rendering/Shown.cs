@@ -14,14 +14,18 @@ internal readonly record struct Shown(
     /// <summary>Antialiased edges reach a little beyond the bounds.</summary>
     private const int Pad = 2;
 
-    public static Shown Of(in Placed item, in Matrix3x2 worldToDevice, SKRectI window)
+    /// <returns>Without its bounds, which cost more to find.</returns>
+    public static Shown Of(in Placed item, in Matrix3x2 worldToDevice)
     {
         var graphic = (Graphic)item.Item;
-        var device = graphic.Placement.WorldMatrix * worldToDevice;
-        var clip = item.Clip?.Transform(worldToDevice);
         var camera = item.Camera;
-        return new Shown(graphic, camera, graphic.PictureVersion + camera.Version, device, item.Opacity, clip, BoundsOf(graphic, device, clip, window));
+        return new Shown(
+            graphic, camera, graphic.PictureVersion + camera.Version, graphic.Placement.WorldMatrix * worldToDevice, item.Opacity,
+            item.Clip?.Transform(worldToDevice), default);
     }
+
+    /// <summary>With the bounds that it has in a window.</summary>
+    public Shown Bounded(SKRectI window) => this with { Bounds = BoundsOf(Graphic, Device, Clip, window) };
 
     private static SKRectI BoundsOf(Graphic graphic, in Matrix3x2 device, Rect? clip, SKRectI window)
     {
