@@ -5,12 +5,6 @@ namespace Tests.EngineTests;
 
 public sealed class DamageTests : IDisposable
 {
-    private static readonly Sprite White = new("white", new Vector2(100), canvas =>
-    {
-        using var paint = new SKPaint { Color = SKColors.White };
-        canvas.DrawRect(0, 0, 100, 100, paint);
-    });
-
     private readonly HeadlessHost _host = new();
     private readonly SceneObject _screen = new("Screen");
 
@@ -71,7 +65,7 @@ public sealed class DamageTests : IDisposable
 
     private SpriteView Square(Color color, Vector3 at)
     {
-        var square = _screen.Group("Square").Add(new SpriteView { Sprite = White, Color = color });
+        var square = _screen.Group("Square").Add(new SpriteView { Sprite = PlainArt.White, Color = color });
         square.Owner.Placement.LocalPosition = at;
         return square;
     }
