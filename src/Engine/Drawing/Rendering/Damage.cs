@@ -23,8 +23,15 @@ internal sealed partial class Damage(DrawnStates states)
 
     /// <summary>Compares this picture's items with the last picture's. Call once a picture, after its states begin.</summary>
     /// <param name="isWhole">The whole window is drawn whatever changed.</param>
-    public Redrawn Compare(ReadOnlySpan<Placed> items, Matrix3x2 screenToWindow, Vector2 screenSize, SKRectI window, bool isWhole)
+    /// <param name="isSameOrder">The items are those of the last picture, and nothing but their looks has changed.</param>
+    public Redrawn Compare(
+        ReadOnlySpan<Placed> items, Matrix3x2 screenToWindow, Vector2 screenSize, SKRectI window, bool isWhole, bool isSameOrder)
     {
+        if (isSameOrder && !isWhole && items.Length == _now.Count)
+        {
+            return CompareLooks(window);
+        }
+
         (_last, _now) = (_now, _last);
         _now.Clear();
         _kept.Clear();
@@ -39,8 +46,8 @@ internal sealed partial class Damage(DrawnStates states)
             }
 
             // What shows the same as before covers the same pixels as before.
-            var shown = Drawing.Shown.Of(item, worldToDevice);
-            var state = states.Of(shown.Graphic);
+            var state = states.Of((Graphic)item.Item);
+            var shown = Drawing.Shown.Of(item, state, worldToDevice);
             var wasShown = !isWhole && state.Shown.Picture == picture - 1;
             var before = wasShown ? _last[state.Shown.Index] : default;
             var isSame = wasShown && (before with { Bounds = default }) == shown;
@@ -65,13 +72,36 @@ internal sealed partial class Damage(DrawnStates states)
 
         foreach (var before in _last)
         {
-            if (states.Of(before.Graphic).Shown.Picture != picture)
+            if (before.State.Shown.Picture != picture)
             {
                 _areas.Add(before.Bounds);
             }
         }
 
         AddReordered();
+        return _areas.Result;
+    }
+
+    /// <summary>Compares the graphics of the last picture, which stand where they stood, with how they look now.</summary>
+    private Redrawn CompareLooks(SKRectI window)
+    {
+        _areas.Begin(window, isWhole: false);
+        var picture = states.Picture;
+        var now = CollectionsMarshal.AsSpan(_now);
+        for (var i = 0; i < now.Length; i++)
+        {
+            ref var shown = ref now[i];
+            var version = Drawing.Shown.VersionOf(shown.Graphic, shown.Camera);
+            if (version != shown.Version || shown.State.LesserAt == picture - 1)
+            {
+                _areas.Add(shown.Bounds);
+                shown = (shown with { Version = version }).Bounded(window);
+                _areas.Add(shown.Bounds);
+            }
+
+            shown.State.Shown = (picture, i);
+        }
+
         return _areas.Result;
     }
 }

@@ -65,7 +65,8 @@ public sealed class Renderer : IDisposable
         var (covered, isNewBackdrop) = _backdrop.Prepare(items, _painter, viewport, quality);
         var isWhole = !holdsLastPicture || isNewBackdrop || quality == DrawQuality.Draft || _last != (viewport, quality);
         _last = (viewport, quality);
-        var redrawn = _damage.Compare(items[covered..], viewport.ScreenToWindow, _app.Screen.Size, new SKRectI(0, 0, width, height), isWhole);
+        var redrawn = _damage.Compare(
+            items[covered..], viewport.ScreenToWindow, _app.Screen.Size, new SKRectI(0, 0, width, height), isWhole, _order.IsReused);
         if (redrawn.IsNothing)
         {
             _app.Stage.NeedsRedraw = false;

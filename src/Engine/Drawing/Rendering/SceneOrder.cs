@@ -39,11 +39,15 @@ internal sealed class SceneOrder(Stage stage, bool forInput, bool reuses = false
     private Camera? _only;
     private (int Shape, Camera? Main)? _listed;
 
+    /// <summary>Whether the last list was the one before it, kept since nothing but looks had changed.</summary>
+    public bool IsReused { get; private set; }
+
     /// <param name="only">One camera to list, enabled or not, in place of all enabled ones.</param>
     public ReadOnlySpan<Placed> Collect(Camera? only = null)
     {
         var listed = (stage.Shape, stage.MainCamera);
-        if (reuses && only is null && _listed == listed)
+        IsReused = reuses && only is null && _listed == listed;
+        if (IsReused)
         {
             return CollectionsMarshal.AsSpan(_placed);
         }

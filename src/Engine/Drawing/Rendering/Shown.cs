@@ -8,21 +8,24 @@ namespace Engine.Drawing;
 /// </summary>
 /// <param name="Device">Its world matrix, and the camera's way from the world to the window.</param>
 /// <param name="Clip">The window area to which it was confined, if any.</param>
+/// <param name="State">What the renderer remembers of the graphic.</param>
 internal readonly record struct Shown(
-    Graphic Graphic, Camera Camera, int Version, Matrix3x2 Device, float Opacity, Rect? Clip, SKRectI Bounds)
+    Graphic Graphic, DrawnState State, Camera Camera, int Version, Matrix3x2 Device, float Opacity, Rect? Clip, SKRectI Bounds)
 {
     /// <summary>Antialiased edges reach a little beyond the bounds.</summary>
     private const int Pad = 2;
 
     /// <returns>Without its bounds, which cost more to find.</returns>
-    public static Shown Of(in Placed item, in Matrix3x2 worldToDevice)
+    public static Shown Of(in Placed item, DrawnState state, in Matrix3x2 worldToDevice)
     {
         var graphic = (Graphic)item.Item;
         var camera = item.Camera;
         return new Shown(
-            graphic, camera, graphic.PictureVersion + camera.Version, graphic.Placement.WorldMatrix * worldToDevice, item.Opacity,
+            graphic, state, camera, VersionOf(graphic, camera), graphic.Placement.WorldMatrix * worldToDevice, item.Opacity,
             item.Clip?.Transform(worldToDevice), default);
     }
+
+    public static int VersionOf(Graphic graphic, Camera camera) => graphic.PictureVersion + camera.Version;
 
     /// <summary>With the bounds that it has in a window.</summary>
     public Shown Bounded(SKRectI window) => this with { Bounds = BoundsOf(Graphic, Device, Clip, window) };
