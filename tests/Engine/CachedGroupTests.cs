@@ -5,12 +5,6 @@ namespace Tests.EngineTests;
 
 public sealed class CachedGroupTests : IDisposable
 {
-    private static readonly Sprite White = new("white", new Vector2(100), canvas =>
-    {
-        using var paint = new SKPaint { Color = SKColors.White };
-        canvas.DrawRect(0, 0, 100, 100, paint);
-    });
-
     private readonly HeadlessHost _host = new();
     private readonly SceneObject _screen = new("Screen");
     private readonly SceneObject _group;
@@ -71,7 +65,7 @@ public sealed class CachedGroupTests : IDisposable
 
     private static SpriteView Square(SceneObject parent, Color color, float z, float size = 1)
     {
-        var square = parent.Group("Square").Z(z).Add(new SpriteView { Sprite = White, Color = color });
+        var square = parent.Group("Square").Z(z).Add(new SpriteView { Sprite = PlainArt.White, Color = color });
         square.Placement.LocalScale = new Vector3(size, size, 1);
         return square;
     }

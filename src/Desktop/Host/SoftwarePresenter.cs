@@ -4,9 +4,27 @@ using static SDL.SDL3;
 
 namespace Desktop.Host;
 
-/// <summary>Draws on the CPU, straight into the window's own pixels where their format allows.</summary>
+/// <summary>
+/// Draws on the CPU, straight into the window's own pixels where their format allows, else into a sheet of its own
+/// that is kept as long as the window keeps its size. Only what a picture changed is copied and shown.
+/// </summary>
 internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 {
+    private const SDL_PixelFormat SheetFormat = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+
+    private SDL_Surface* _target;
+    private SKSurface? _surface;
+    private (nint Pixels, int Width, int Height, int Pitch) _surfaceShape;
+    private SDL_Surface* _sheet;
+    private (int Width, int Height, int Pitch) _targetShape;
+    private bool _isShownWhole;
+
+    /// <summary>
+    /// Shows the whole window at the next picture: the pixels kept here still hold, but what the screen showed of
+    /// them may not, after the window was covered, resized, minimised or moved to another display.
+    /// </summary>
+    public void ShowWholeNext() => _isShownWhole = false;
+
     public void Present(DrawWindow draw)
     {
         var target = SDL_GetWindowSurface(window);
@@ -15,21 +33,118 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
             return;
         }
 
+        var shape = (target->w, target->h, target->pitch);
+        var isSameTarget = target == _target && shape == _targetShape;
+        if (!isSameTarget)
+        {
+            _target = target;
+            (_targetShape, _isShownWhole) = (shape, false);
+        }
+
         var isDirect = target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
-        var sheet = isDirect ? target : SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        using (var surface = SKSurface.Create(new SKImageInfo(sheet->w, sheet->h, SKColorType.Bgra8888), sheet->pixels, sheet->pitch))
+        var holdsLastPicture = isDirect ? isSameTarget && _sheet is null : KeepSheet(target->w, target->h);
+        if (isDirect)
         {
-            draw(surface.Canvas, sheet->w, sheet->h, holdsLastPicture: false);
+            DropSheet();
         }
 
-        if (!isDirect)
+        var sheet = isDirect ? target : _sheet;
+        if (sheet is null)
         {
-            SDL_BlitSurface(sheet, null, target, null);
-            SDL_DestroySurface(sheet);
+            return;
         }
 
-        SDL_UpdateWindowSurface(window);
+        if (SurfaceOver(sheet) is not { } surface)
+        {
+            return;
+        }
+
+        var redrawn = draw(surface.Canvas, sheet->w, sheet->h, holdsLastPicture);
+        Show(redrawn, isDirect, isWhole: redrawn.IsWhole || !_isShownWhole || (!isDirect && !isSameTarget));
+        _isShownWhole = true;
     }
 
-    public void Dispose() => SDL_DestroyWindowSurface(window);
+    public void Dispose()
+    {
+        DropSheet();
+        DropSurface();
+        SDL_DestroyWindowSurface(window);
+    }
+
+    private void Show(Redrawn redrawn, bool isDirect, bool isWhole)
+    {
+        if (isWhole)
+        {
+            if (!isDirect)
+            {
+                SDL_BlitSurface(_sheet, null, _target, null);
+            }
+
+            SDL_UpdateWindowSurface(window);
+            return;
+        }
+
+        if (redrawn.IsNothing)
+        {
+            return;
+        }
+
+        var count = redrawn.Areas.Count;
+        var rects = stackalloc SDL_Rect[count];
+        for (var i = 0; i < count; i++)
+        {
+            var area = redrawn.Areas[i];
+            rects[i] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+            if (!isDirect)
+            {
+                SDL_BlitSurface(_sheet, &rects[i], _target, &rects[i]);
+            }
+        }
+
+        SDL_UpdateWindowSurfaceRects(window, rects, count);
+    }
+
+    /// <summary>A Skia surface over the pixels, made again only when they move or change their shape.</summary>
+    private SKSurface? SurfaceOver(SDL_Surface* sheet)
+    {
+        var shape = ((nint)sheet->pixels, sheet->w, sheet->h, sheet->pitch);
+        if (_surface is null || shape != _surfaceShape)
+        {
+            DropSurface();
+            _surface = SKSurface.Create(new SKImageInfo(sheet->w, sheet->h, SKColorType.Bgra8888), sheet->pixels, sheet->pitch);
+            _surfaceShape = shape;
+        }
+
+        return _surface;
+    }
+
+    private void DropSurface()
+    {
+        _surface?.Dispose();
+        _surface = null;
+    }
+
+    /// <returns>Whether the sheet was there already, at this size, and so holds the last picture.</returns>
+    private bool KeepSheet(int width, int height)
+    {
+        if (_sheet is not null && _sheet->w == width && _sheet->h == height)
+        {
+            return true;
+        }
+
+        DropSheet();
+        DropSurface();
+        _sheet = SDL_CreateSurface(width, height, SheetFormat);
+        return false;
+    }
+
+    private void DropSheet()
+    {
+        if (_sheet is not null)
+        {
+            DropSurface();
+            SDL_DestroySurface(_sheet);
+            _sheet = null;
+        }
+    }
 }

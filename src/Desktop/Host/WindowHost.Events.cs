@@ -57,18 +57,30 @@ internal sealed unsafe partial class WindowHost
                 break;
             case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_EXPOSED:
                 _shape.OnResized(_window.Size);
-                _app.Stage.Invalidate();
+                ShowWholeAgain();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 _app.SetPaused(true);
+                ShowWholeAgain();
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 _app.SetPaused(false);
+                ShowWholeAgain();
+                break;
+            case SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                ShowWholeAgain();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 _app.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
         }
+    }
+
+    /// <summary>What the screen showed of the window may be lost, though the picture itself is not.</summary>
+    private void ShowWholeAgain()
+    {
+        (_window.Presenter as SoftwarePresenter)?.ShowWholeNext();
+        _app.Stage.Invalidate();
     }
 
     private Vector2 ToScreen(float x, float y) => new Viewport(_app.Screen.Size, _shape.Size).ToScreen(new Vector2(x, y));

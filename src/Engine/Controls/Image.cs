@@ -40,6 +40,8 @@ public sealed class Image : Graphic, IHitTarget
     internal override Rect DrawnBounds =>
         Sprite is { } sprite ? LocalBounds.Grow(sprite.Bleed * Math.Max(LocalBounds.Width / sprite.Size.X, 1)) : LocalBounds;
 
+    internal override bool PaintsWindow => CoversWindow;
+
     public void UseNaturalSize() => Owner.Rect.Size = Sprite?.Size ?? Owner.Rect.Size;
 
     bool IHitTarget.Covers(Vector2 world) => CoversWindow || (Placement.TryToLocal(world, out var local) && LocalBounds.Contains(local));

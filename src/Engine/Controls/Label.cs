@@ -5,6 +5,8 @@ public sealed class Label : TextGraphic
 {
     public override Rect LocalBounds => Align(Owner.Rect.Area);
 
+    internal override Rect DrawnBounds => LocalBounds.Grow(Spread);
+
     private protected override Vector2 Box => new(Limit(Owner.Rect.Size.X), Limit(Owner.Rect.Size.Y));
 
     internal override void Draw(Painter painter) => painter.DrawText(Layout, Style, LocalBounds);

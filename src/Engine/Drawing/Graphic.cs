@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Engine.Drawing;
 
 /// <summary>How a graphic mixes with what lies behind it.</summary>
@@ -16,7 +14,15 @@ public enum Blend
 public abstract class Graphic : Component
 {
     /// <summary>Multiplies the picture.</summary>
-    public Color Color { get; set => SetVisible(ref field, value); } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            // A graphic of no alpha is left out of the picture, so a colour that shows or hides it changes more.
+            _ = field.A > 0 == value.A > 0 ? SetLook(ref field, value) : SetVisible(ref field, value);
+        }
+    } = Color.White;
 
     public float Alpha
     {
@@ -36,14 +42,11 @@ public abstract class Graphic : Component
     /// <summary>All that its drawing may cover in its object's plane: its bounds, and a shadow or glow beyond them.</summary>
     internal virtual Rect DrawnBounds => LocalBounds;
 
-    /// <summary>The size in device pixels at the last drawing; unchanged twice running, the graphic is at rest.</summary>
-    internal SKSizeI DrawnSize { get; set; }
+    /// <summary>It fills the whole window whatever its bounds, as a backdrop does.</summary>
+    internal virtual bool PaintsWindow => false;
 
-    /// <summary>Where its origin was on the device at the last drawing.</summary>
-    internal Vector2 DrawnOrigin { get; set; } = new(float.NaN);
-
-    /// <summary>How it stood in its cached group at the last picture, and that picture's number.</summary>
-    internal (GroupLayers.Member Pose, int Picture) GroupPose { get; set; }
+    /// <summary>Counts the changes to what it shows, its rectangle's included.</summary>
+    internal int PictureVersion => Version + (Owner.RectOrNull?.Version ?? 0);
 
     internal abstract void Draw(Painter painter);
 }

@@ -108,6 +108,10 @@ public partial class HeadlessHost : IDisposable
         return bitmap;
     }
 
+    /// <summary>A renderer of the app's stage beside its own, which knows nothing of what the other has drawn.</summary>
+    /// <param name="reusesOrder">Whether it keeps its drawing order while only the graphics' looks change.</param>
+    public Renderer NewRenderer(bool reusesOrder = true) => new(App, reusesOrder);
+
     /// <summary>Hands over the faults not yet thrown, for a test that expects some.</summary>
     public List<Exception> TakeFaults()
     {

@@ -121,6 +121,20 @@ public abstract partial class Component
         return true;
     }
 
+    /// <summary>Stores a value that changes only how the component looks, not whether or where it is drawn.</summary>
+    private protected bool SetLook<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value))
+        {
+            return false;
+        }
+
+        storage = value;
+        Version++;
+        Owner?.InvalidateLook();
+        return true;
+    }
+
     /// <summary>Counts the changes to what the component shows.</summary>
     internal int Version { get; private set; }
 

@@ -6,6 +6,9 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The components as they stand, for the walks over the whole tree that are made every frame.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_components);
+
     /// <summary>The object's canvas rectangle, added on first use.</summary>
     public RectLayout Rect => RectOrNull ?? Add(new RectLayout());
 

@@ -53,6 +53,9 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<SceneObject> Children => _children;
 
+    /// <summary>The children as they stand, for the walks over the whole tree that are made every frame.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children);
+
     /// <summary>On a root object: it stays when its engine scene is unloaded.</summary>
     public bool SurvivesLoad { get; set; }
 
@@ -189,6 +192,14 @@ public sealed partial class SceneObject
         if (IsActiveInHierarchy)
         {
             App.Stage.Invalidate();
+        }
+    }
+
+    internal void InvalidateLook()
+    {
+        if (IsActiveInHierarchy)
+        {
+            App.Stage.InvalidateLook();
         }
     }
 

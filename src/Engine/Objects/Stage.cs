@@ -27,7 +27,20 @@ public sealed class Stage
 
     internal List<Camera> Cameras { get; } = [];
 
-    public void Invalidate() => NeedsRedraw = true;
+    /// <summary>
+    /// Counts the changes that may have changed what is drawn in what order: all but those to a graphic's colour that
+    /// neither show nor hide it.
+    /// </summary>
+    internal int Shape { get; private set; }
+
+    public void Invalidate()
+    {
+        NeedsRedraw = true;
+        Shape++;
+    }
+
+    /// <summary>Asks for a redraw of the same graphics in the same order, only looking otherwise.</summary>
+    internal void InvalidateLook() => NeedsRedraw = true;
 
     /// <summary>All objects in tree order.</summary>
     public IEnumerable<SceneObject> Objects(bool includeInactive = false) => RootList.ToArray()

@@ -51,6 +51,33 @@ public sealed class ParticleEmitter : Graphic
 
     public override Rect LocalBounds => Rect.Around(Vector2.Zero, Area);
 
+    /// <summary>Where the particles in the air are, each as wide as any may grow and turned any way.</summary>
+    internal override Rect DrawnBounds
+    {
+        get
+        {
+            if (_particles.Count == 0)
+            {
+                return default;
+            }
+
+            // A particle is drawn as wide as its size; its sprite's height and bleed reach further.
+            var reach = 1f;
+            foreach (var sprite in Sprites)
+            {
+                reach = Math.Max(reach, (Math.Max(sprite.Size.X, sprite.Size.Y) + (2 * sprite.Bleed)) / sprite.Size.X);
+            }
+
+            var (min, max) = (_particles[0].Position, _particles[0].Position);
+            foreach (var particle in _particles)
+            {
+                (min, max) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position));
+            }
+
+            return Rect.FromCorners(min, max).Grow(Size.Max * Math.Max(EndScale, 1) * reach);
+        }
+    }
+
     public void Play()
     {
         _emittingFor = Rate > 0 ? Duration : 0;

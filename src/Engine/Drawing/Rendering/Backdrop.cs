@@ -13,9 +13,9 @@ internal sealed class Backdrop : IDisposable
     /// <summary>The last picture showed a backdrop made for another window size.</summary>
     public bool IsStretched { get; private set; }
 
-    /// <summary>Fills the whole canvas.</summary>
-    /// <returns>How many of the items that took care of.</returns>
-    public int Draw(SKCanvas canvas, ReadOnlySpan<Placed> items, Painter painter, Viewport viewport, DrawQuality quality)
+    /// <summary>Flattens the images again if they or the window have changed since the last picture.</summary>
+    /// <returns>How many of the items the backdrop takes care of, and whether it now looks other than it did.</returns>
+    public (int Covered, bool HasChanged) Prepare(ReadOnlySpan<Placed> items, Painter painter, Viewport viewport, DrawQuality quality)
     {
         var count = 0;
         var isSame = _image is not null;
@@ -25,15 +25,20 @@ internal sealed class Backdrop : IDisposable
         }
 
         isSame &= count == _layers.Count;
+        var wasStretched = IsStretched;
         IsStretched = isSame && viewport != _viewport && quality == DrawQuality.Draft;
-        if (!IsStretched && !(isSame && viewport == _viewport))
+        var isFlattened = !IsStretched && !(isSame && viewport == _viewport);
+        if (isFlattened)
         {
             Flatten(items[..count], painter, viewport);
         }
 
-        canvas.DrawImage(_image, SKRect.Create(viewport.WindowSize.X, viewport.WindowSize.Y), default(SKSamplingOptions), _copy);
-        return count;
+        return (count, isFlattened || IsStretched || wasStretched);
     }
+
+    /// <summary>Fills the whole canvas, or as much of it as is not clipped away.</summary>
+    public void Draw(SKCanvas canvas, Viewport viewport) =>
+        canvas.DrawImage(_image, SKRect.Create(viewport.WindowSize.X, viewport.WindowSize.Y), default(SKSamplingOptions), _copy);
 
     public void Dispose()
     {

@@ -15,12 +15,13 @@ internal sealed partial class GroupLayers : IDisposable
     private const int Pad = 2;
 
     private readonly Painter _painter;
+    private readonly DrawnStates _states;
     private readonly List<Layer> _layers = [];
     private readonly List<Member> _run = [];
     private (SKCanvas Canvas, CachedGroup Group, Camera Camera, Matrix3x2 WorldToDevice) _at;
     private int _picture;
 
-    public GroupLayers(Painter painter) => _painter = painter;
+    public GroupLayers(Painter painter, DrawnStates states) => (_painter, _states) = (painter, states);
 
     /// <summary>How many graphics the picture drew from pictures made for earlier ones.</summary>
     public int KeptDraws { get; private set; }
@@ -103,9 +104,10 @@ internal sealed partial class GroupLayers : IDisposable
             relative *= item.Placement.LocalMatrix;
         }
 
-        var member = new Member(graphic, relative, graphic.Version + (graphic.Owner.RectOrNull?.Version ?? 0), opacity);
-        var (last, picture) = graphic.GroupPose;
-        graphic.GroupPose = (member, _picture);
+        var member = new Member(graphic, relative, graphic.PictureVersion, opacity);
+        var state = _states.Of(graphic);
+        var (last, picture) = state.GroupPose;
+        state.GroupPose = (member, _picture);
         return picture == _picture - 1 && last == member ? member : null;
     }
 

@@ -13,12 +13,13 @@ internal sealed partial class Painter
     private const int BudgetBytesPerWindowPixel = 24;
     private const long LeastBudgetBytes = 16 << 20;
 
-    private static readonly TimeSpan SharpeningPerPicture = TimeSpan.FromMilliseconds(4);
-
     private readonly RasterCache _rasters = new();
     private DrawQuality _quality;
     private TimeSpan _sharpening;
     private bool _isBlurred;
+
+    /// <summary>How long a picture may spend making exact rasters for art that has come to rest.</summary>
+    public TimeSpan SharpeningPerPicture { get; set; } = TimeSpan.FromMilliseconds(4);
 
     /// <summary>The result is kept as a whole, so its parts need no rasters.</summary>
     public bool IsPaintingOnce { get; set; }
@@ -41,8 +42,8 @@ internal sealed partial class Painter
 
     private Raster RasterFor(Sprite sprite, SKSizeI size)
     {
-        var (isNew, isAtRest) = (_graphic.DrawnSize.IsEmpty, _graphic.DrawnSize == size);
-        _graphic.DrawnSize = size;
+        var (isNew, isAtRest) = (_state.Size.IsEmpty, _state.Size == size);
+        _state.Size = size;
         if (_rasters.Find(sprite, size, RasterKind.Exact) is { } exact)
         {
             return exact;
@@ -57,9 +58,16 @@ internal sealed partial class Painter
             return made;
         }
 
-        _isBlurred = true;
+        DrawnLesser();
         BlurredDraws++;
         return Approximate(sprite, size);
+    }
+
+    /// <summary>Notes that the graphic was drawn less well than the next picture will draw it.</summary>
+    private void DrawnLesser()
+    {
+        _isBlurred = true;
+        _state.LesserAt = _states.Picture;
     }
 
     private Raster? Borrow(Sprite sprite, SKSizeI size) =>

@@ -88,7 +88,13 @@ internal sealed partial class Painter
     {
         var target = ToSkia(area);
         target.Inflate(area.Width * raster.Margin.Width / raster.Size.Width, area.Height * raster.Margin.Height / raster.Size.Height);
-        _canvas.DrawImage(raster.Image, target, _isRushing && !IsUpright ? default : Smooth, Tinted(color));
+        var isCoarse = _isRushing && !IsUpright;
+        if (isCoarse)
+        {
+            DrawnLesser();
+        }
+
+        _canvas.DrawImage(raster.Image, target, isCoarse ? default : Smooth, Tinted(color));
     }
 
     private void DrawSliced(Sprite sprite, Rect area, float pixelScale)

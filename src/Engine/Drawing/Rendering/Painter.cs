@@ -17,22 +17,26 @@ internal sealed partial class Painter : IDisposable
 
     private readonly SKPaint _paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly DrawnStates _states;
     private SKCanvas _canvas = null!;
     private Graphic _graphic = null!;
+    private DrawnState _state = null!;
     private Matrix3x2 _matrix;
     private Color _color;
     private Viewport _viewport;
     private bool _isRushing;
 
+    public Painter(DrawnStates states) => _states = states;
+
     public void Draw(SKCanvas canvas, Graphic graphic, in Matrix3x2 worldToDevice, float opacity)
     {
-        (_canvas, _graphic) = (canvas, graphic);
+        (_canvas, _graphic, _state) = (canvas, graphic, _states.Of(graphic));
         _matrix = Matrix3x2.CreateScale(1, -1) * graphic.Placement.WorldMatrix * worldToDevice;
         _color = graphic.Color.WithAlpha(graphic.Alpha * opacity);
         if (_sight is null && _quality == DrawQuality.Live)
         {
-            _isRushing = Vector2.DistanceSquared(_matrix.Translation, graphic.DrawnOrigin) > RushingPixels * RushingPixels;
-            graphic.DrawnOrigin = _matrix.Translation;
+            _isRushing = Vector2.DistanceSquared(_matrix.Translation, _state.Origin) > RushingPixels * RushingPixels;
+            _state.Origin = _matrix.Translation;
         }
         else
         {

@@ -20,41 +20,78 @@ public sealed class Renderer : IDisposable
 {
     private readonly App _app;
     private readonly SceneOrder _order;
-    private readonly Painter _painter = new();
+    private readonly DrawnStates _states = new();
+    private readonly Painter _painter;
     private readonly Backdrop _backdrop = new();
     private readonly GroupLayers _layers;
+    private readonly Damage _damage;
+    private readonly SKRegion _clip = new();
+    private (Viewport Viewport, DrawQuality Quality)? _last;
 
-    internal Renderer(App app)
+    /// <param name="reusesOrder">Whether the drawing order is kept while nothing changes but the graphics' looks.</param>
+    internal Renderer(App app, bool reusesOrder = true)
     {
         _app = app;
-        _order = new SceneOrder(app.Stage, forInput: false);
-        _layers = new GroupLayers(_painter);
+        _order = new SceneOrder(app.Stage, forInput: false, reusesOrder);
+        _painter = new Painter(_states);
+        _layers = new GroupLayers(_painter, _states);
+        _damage = new Damage(_states);
     }
 
     /// <summary>How many graphics of cached groups the last window drew from pictures kept from before.</summary>
     public int KeptDraws => _layers.KeptDraws;
 
-    /// <summary>Draws a whole window. <see cref="Stage.NeedsRedraw"/> stays set while some art is not yet sharp.</summary>
-    public void Draw(SKCanvas canvas, int width, int height, DrawQuality quality = DrawQuality.Live)
+    /// <summary>How long a live picture may spend making art sharp that has come to rest; the rest waits for the next.</summary>
+    public TimeSpan SharpeningPerPicture
     {
-        var viewport = new Viewport(_app.Screen.Size, new Vector2(width, height));
-        var items = _order.Collect();
-        _painter.BeginPicture(quality, viewport);
-        _layers.BeginPicture();
-        var covered = _backdrop.Draw(canvas, items, _painter, viewport, quality);
-        DrawItems(canvas, items[covered..], viewport.ScreenToWindow, _layers);
-        _layers.EndPicture();
-        _app.Stage.NeedsRedraw = _painter.EndPicture() || _backdrop.IsStretched;
+        get => _painter.SharpeningPerPicture;
+        set => _painter.SharpeningPerPicture = value;
     }
+
+    /// <summary>Draws a whole window. <see cref="Stage.NeedsRedraw"/> stays set while some art is not yet sharp.</summary>
+    public void Draw(SKCanvas canvas, int width, int height, DrawQuality quality = DrawQuality.Live) =>
+        Draw(canvas, width, height, quality, holdsLastPicture: false);
 
     /// <summary>
     /// Draws a window onto a canvas that may still hold the last picture that this renderer drew there, and says what
-    /// changed. Without that picture the whole window is drawn.
+    /// changed. Without that picture the whole window is drawn. Where nothing changed, nothing is drawn.
     /// </summary>
     public Redrawn Draw(SKCanvas canvas, int width, int height, DrawQuality quality, bool holdsLastPicture)
     {
-        Draw(canvas, width, height, quality);
-        return Redrawn.Whole;
+        var viewport = new Viewport(_app.Screen.Size, new Vector2(width, height));
+        var items = _order.Collect();
+        _states.BeginPicture();
+        _painter.BeginPicture(quality, viewport);
+        var (covered, isNewBackdrop) = _backdrop.Prepare(items, _painter, viewport, quality);
+        var isWhole = !holdsLastPicture || isNewBackdrop || quality == DrawQuality.Draft || _last != (viewport, quality);
+        _last = (viewport, quality);
+        var redrawn = _damage.Compare(
+            items[covered..], viewport.ScreenToWindow, _app.Screen.Size, new SKRectI(0, 0, width, height), isWhole, _order.IsReused);
+        if (redrawn.IsNothing)
+        {
+            _app.Stage.NeedsRedraw = false;
+            return redrawn;
+        }
+
+        canvas.Save();
+        if (!redrawn.IsWhole)
+        {
+            _clip.SetEmpty();
+            foreach (var area in redrawn.Areas)
+            {
+                _clip.Op(area, SKRegionOperation.Union);
+            }
+
+            canvas.ClipRegion(_clip);
+        }
+
+        _layers.BeginPicture();
+        _backdrop.Draw(canvas, viewport);
+        DrawItems(canvas, items[covered..], viewport.ScreenToWindow, _layers, redrawn.IsWhole ? null : _damage);
+        _layers.EndPicture();
+        canvas.Restore();
+        _app.Stage.NeedsRedraw = _painter.EndPicture() || _backdrop.IsStretched;
+        return redrawn;
     }
 
     public void Dispose()
@@ -62,6 +99,13 @@ public sealed class Renderer : IDisposable
         _layers.Dispose();
         _painter.Dispose();
         _backdrop.Dispose();
+        _clip.Dispose();
+    }
+
+    internal static Matrix3x2 WorldToDevice(Camera camera, Vector2 screenSize, in Matrix3x2 screenToDevice)
+    {
+        var view = camera.View;
+        return Matrix3x2.CreateTranslation(-view.Min) * Matrix3x2.CreateScale(screenSize / view.Size) * screenToDevice;
     }
 
     internal void Capture(Camera? camera, Texture texture, Color background)
@@ -79,20 +123,25 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="layers">Where cached groups keep their pictures; without it, they are drawn like any other.</param>
-    private void DrawItems(SKCanvas canvas, ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice, GroupLayers? layers = null)
+    /// <param name="damage">
+    /// Where the picture is drawn again, if not everywhere. Cached groups are gone through all the same, so that their
+    /// kept pictures stay as they are; what lies elsewhere is clipped away.
+    /// </param>
+    private void DrawItems(
+        SKCanvas canvas, ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice, GroupLayers? layers = null, Damage? damage = null)
     {
         var saved = canvas.Save();
         Camera? camera = null;
         Rect? clip = null;
         var worldToDevice = Matrix3x2.Identity;
-        foreach (ref readonly var item in items)
+        for (var i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
             if (item.Camera != camera)
             {
                 layers?.Flush();
                 (camera, clip) = (item.Camera, null);
-                var view = camera.View;
-                worldToDevice = Matrix3x2.CreateTranslation(-view.Min) * Matrix3x2.CreateScale(_app.Screen.Size / view.Size) * screenToDevice;
+                worldToDevice = WorldToDevice(camera, _app.Screen.Size, screenToDevice);
                 canvas.RestoreToCount(saved);
                 _ = camera.IsIsolated ? canvas.SaveLayer() : canvas.Save();
                 canvas.Save();
@@ -110,7 +159,7 @@ public sealed class Renderer : IDisposable
                 }
             }
 
-            if (layers?.TryTake(canvas, item, worldToDevice) != true)
+            if (layers?.TryTake(canvas, item, worldToDevice) != true && damage?.Areas.Meets(damage.Shown[i].Bounds) != false)
             {
                 _painter.Draw(canvas, (Graphic)item.Item, worldToDevice, item.Opacity);
             }

@@ -28,19 +28,35 @@ internal readonly record struct Placed(
 /// tree order. A canvas sorts as one unit, and what is in it by tree order alone. A cached group sorts as one unit
 /// too, and what is in it as it would elsewhere; a cached group within another is a part of the outer one.
 /// </summary>
-internal sealed class SceneOrder(Stage stage, bool forInput)
+/// <param name="reuses">
+/// A list of all cameras is kept until something changes other than a graphic's look, for drawing, which lists them
+/// every frame. The walk over the whole tree is then saved while, say, a colour pulses.
+/// </param>
+internal sealed class SceneOrder(Stage stage, bool forInput, bool reuses = false)
 {
     private readonly List<Placed> _placed = [];
     private readonly List<Camera> _curtained = [];
     private Camera? _only;
+    private (int Shape, Camera? Main)? _listed;
+
+    /// <summary>Whether the last list was the one before it, kept since nothing but looks had changed.</summary>
+    public bool IsReused { get; private set; }
 
     /// <param name="only">One camera to list, enabled or not, in place of all enabled ones.</param>
     public ReadOnlySpan<Placed> Collect(Camera? only = null)
     {
+        var listed = (stage.Shape, stage.MainCamera);
+        IsReused = reuses && only is null && _listed == listed;
+        if (IsReused)
+        {
+            return CollectionsMarshal.AsSpan(_placed);
+        }
+
+        _listed = only is null ? listed : null;
         _placed.Clear();
         _curtained.Clear();
         _only = only;
-        var top = new Scope(stage.MainCamera, null, 1, null, 0, 1, null, null);
+        var top = new Scope(listed.MainCamera, null, 1, null, 0, 1, null, null);
         foreach (var root in stage.RootList)
         {
             Visit(root, top);
@@ -69,9 +85,10 @@ internal sealed class SceneOrder(Stage stage, bool forInput)
             (scope.Camera, scope.Canvas, scope.Clip, scope.Group, scope.Unit) = (item.Viewer, null, null, null, null);
         }
 
-        for (var i = 0; i < item.Components.Count; i++)
+        var components = item.ComponentSpan;
+        foreach (var component in components)
         {
-            Narrow(ref scope, item.Components[i]);
+            Narrow(ref scope, component);
         }
 
         if (scope.Opacity <= 0)
@@ -79,23 +96,26 @@ internal sealed class SceneOrder(Stage stage, bool forInput)
             return;
         }
 
-        for (var i = 0; i < item.Components.Count; i++)
+        foreach (var component in components)
         {
-            Place(item.Components[i], scope);
+            Place(component, scope);
         }
 
-        for (var i = 0; i < item.Children.Count; i++)
+        foreach (var child in item.ChildSpan)
         {
-            Visit(item.Children[i], scope);
+            Visit(child, scope);
         }
     }
 
     private void Narrow(ref Scope scope, Component component)
     {
+        if (!component.IsLive)
+        {
+            return;
+        }
+
         switch (component)
         {
-            case { IsLive: false }:
-                break;
             case Canvas canvas:
                 scope.Canvas = (canvas.SortingOrder, scope.Z);
                 break;
@@ -109,9 +129,12 @@ internal sealed class SceneOrder(Stage stage, bool forInput)
                 scope.Group = group;
                 scope.Unit = (scope.Canvas ?? (group.SortingOrder, scope.Z), _placed.Count);
                 break;
-            case Curtain curtain when forInput && scope.Camera is not null && curtain.IsShut:
-                _curtained.Add(scope.Camera);
-                break;
+        }
+
+        // A curtain's class is open to others, which makes it the dearest to look for; it only counts for input.
+        if (forInput && scope.Camera is not null && component is Curtain { IsShut: true })
+        {
+            _curtained.Add(scope.Camera);
         }
     }
 

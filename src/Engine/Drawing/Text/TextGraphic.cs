@@ -37,6 +37,9 @@ public abstract class TextGraphic : Graphic
         }
     }
 
+    /// <summary>How far in pixels its outline, its shadow and glyphs that reach out of their lines go beyond its bounds.</summary>
+    private protected float Spread => Style.OutlineWidth + Math.Abs(Style.ShadowDrop) + (Style.Size * 0.25f);
+
     /// <summary>Where the text lies when it is aligned in an area.</summary>
     private protected Rect Align(Rect area)
     {

@@ -8,6 +8,8 @@ public class TextView : TextGraphic
 
     public override Rect LocalBounds => Align(default).Transform(Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit));
 
+    internal override Rect DrawnBounds => LocalBounds.Grow(Spread / Sprite.PixelsPerUnit);
+
     private protected override Vector2 Box => new(MaxWidth, float.PositiveInfinity);
 
     internal override void Draw(Painter painter)

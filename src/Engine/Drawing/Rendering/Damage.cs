@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>
+/// Finds where a picture differs from the last one: what is new, gone or changed covers its old and its new place, and
+/// so does what was drawn less well than it will be now, or changed places in the drawing order with others.
+/// </summary>
+internal sealed partial class Damage(DrawnStates states)
+{
+    private readonly DamageAreas _areas = new();
+    private List<Shown> _last = [];
+    private List<Shown> _now = [];
+
+    /// <summary>What is still drawn as before, as its places in the last picture and in this one, in this order.</summary>
+    private readonly List<(int Last, int Now)> _kept = [];
+
+    public DamageAreas Areas => _areas;
+
+    /// <summary>How the graphics of this picture are shown, in its drawing order.</summary>
+    public ReadOnlySpan<Shown> Shown => CollectionsMarshal.AsSpan(_now);
+
+    /// <summary>Compares this picture's items with the last picture's. Call once a picture, after its states begin.</summary>
+    /// <param name="isWhole">The whole window is drawn whatever changed.</param>
+    /// <param name="isSameOrder">The items are those of the last picture, and nothing but their looks has changed.</param>
+    public Redrawn Compare(
+        ReadOnlySpan<Placed> items, Matrix3x2 screenToWindow, Vector2 screenSize, SKRectI window, bool isWhole, bool isSameOrder)
+    {
+        if (isSameOrder && !isWhole && items.Length == _now.Count)
+        {
+            return CompareLooks(window);
+        }
+
+        (_last, _now) = (_now, _last);
+        _now.Clear();
+        _kept.Clear();
+        _areas.Begin(window, isWhole);
+        var (picture, camera, worldToDevice) = (states.Picture, default(Camera), Matrix3x2.Identity);
+        foreach (ref readonly var item in items)
+        {
+            if (item.Camera != camera)
+            {
+                camera = item.Camera;
+                worldToDevice = Renderer.WorldToDevice(camera, screenSize, screenToWindow);
+            }
+
+            // What shows the same as before covers the same pixels as before.
+            var state = states.Of((Graphic)item.Item);
+            var shown = Drawing.Shown.Of(item, state, worldToDevice);
+            var wasShown = !isWhole && state.Shown.Picture == picture - 1;
+            var before = wasShown ? _last[state.Shown.Index] : default;
+            var isSame = wasShown && (before with { Bounds = default }) == shown;
+            shown = isSame ? before : shown.Bounded(window);
+            if (!wasShown)
+            {
+                _areas.Add(shown.Bounds);
+            }
+            else if (isSame && state.LesserAt != picture - 1)
+            {
+                _kept.Add((state.Shown.Index, _now.Count));
+            }
+            else
+            {
+                _areas.Add(before.Bounds);
+                _areas.Add(shown.Bounds);
+            }
+
+            state.Shown = (picture, _now.Count);
+            _now.Add(shown);
+        }
+
+        foreach (var before in _last)
+        {
+            if (before.State.Shown.Picture != picture)
+            {
+                _areas.Add(before.Bounds);
+            }
+        }
+
+        AddReordered();
+        return _areas.Result;
+    }
+
+    /// <summary>Compares the graphics of the last picture, which stand where they stood, with how they look now.</summary>
+    private Redrawn CompareLooks(SKRectI window)
+    {
+        _areas.Begin(window, isWhole: false);
+        var picture = states.Picture;
+        var now = CollectionsMarshal.AsSpan(_now);
+        for (var i = 0; i < now.Length; i++)
+        {
+            ref var shown = ref now[i];
+            var version = Drawing.Shown.VersionOf(shown.Graphic, shown.Camera);
+            if (version != shown.Version || shown.State.LesserAt == picture - 1)
+            {
+                _areas.Add(shown.Bounds);
+                shown = (shown with { Version = version }).Bounded(window);
+                _areas.Add(shown.Bounds);
+            }
+
+            shown.State.Shown = (picture, i);
+        }
+
+        return _areas.Result;
+    }
+}

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>
+/// How a picture showed one graphic: all that decides whether the next picture shows it the same, and the window
+/// pixels that its drawing may cover.
+/// </summary>
+/// <param name="Device">Its world matrix, and the camera's way from the world to the window.</param>
+/// <param name="Clip">The window area to which it was confined, if any.</param>
+/// <param name="State">What the renderer remembers of the graphic.</param>
+internal readonly record struct Shown(
+    Graphic Graphic, DrawnState State, Camera Camera, int Version, Matrix3x2 Device, float Opacity, Rect? Clip, SKRectI Bounds)
+{
+    /// <summary>Antialiased edges reach a little beyond the bounds.</summary>
+    private const int Pad = 2;
+
+    /// <returns>Without its bounds, which cost more to find.</returns>
+    public static Shown Of(in Placed item, DrawnState state, in Matrix3x2 worldToDevice)
+    {
+        var graphic = (Graphic)item.Item;
+        var camera = item.Camera;
+        return new Shown(
+            graphic, state, camera, VersionOf(graphic, camera), graphic.Placement.WorldMatrix * worldToDevice, item.Opacity,
+            item.Clip?.Transform(worldToDevice), default);
+    }
+
+    public static int VersionOf(Graphic graphic, Camera camera) => graphic.PictureVersion + camera.Version;
+
+    /// <summary>With the bounds that it has in a window.</summary>
+    public Shown Bounded(SKRectI window) => this with { Bounds = BoundsOf(Graphic, Device, Clip, window) };
+
+    private static SKRectI BoundsOf(Graphic graphic, in Matrix3x2 device, Rect? clip, SKRectI window)
+    {
+        if (graphic.PaintsWindow)
+        {
+            return window;
+        }
+
+        var local = graphic.DrawnBounds;
+        if (!(local.Width > 0 && local.Height > 0))
+        {
+            return SKRectI.Empty;
+        }
+
+        var drawn = local.Transform(device);
+        drawn = clip is { } area ? drawn.Intersect(area) : drawn;
+        if (!float.IsFinite(drawn.X + drawn.Y + drawn.Width + drawn.Height))
+        {
+            return window;
+        }
+
+        var bounds = SKRectI.Intersect(
+            window,
+            new SKRectI(
+                (int)Math.Max(MathF.Floor(drawn.X) - Pad, window.Left - 1),
+                (int)Math.Max(MathF.Floor(drawn.Y) - Pad, window.Top - 1),
+                (int)Math.Min(MathF.Ceiling(drawn.Right) + Pad, window.Right + 1),
+                (int)Math.Min(MathF.Ceiling(drawn.Top) + Pad, window.Bottom + 1)));
+        return bounds.IsEmpty ? SKRectI.Empty : bounds;
+    }
+}
