@@ -23,7 +23,8 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
     [Fact]
     public void ASoftwareRasteriserIsLeftForTheCpuAndForcedGlDrawsTheSameTableBeforeAndAfterAResize()
     {
-        SavedTable.SaveInLandscape(_cpu.Path);
+        // A slow run must not meet the automatic hint in one window and not in the other.
+        SavedTable.SaveInLandscape(_cpu.Path, autoHint: false);
         foreach (var file in Directory.GetFiles(_cpu.Path))
         {
             File.Copy(file, Path.Combine(_gl.Path, Path.GetFileName(file)));

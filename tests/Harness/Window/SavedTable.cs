@@ -7,8 +7,10 @@ public static class SavedTable
     public const string Unlocked = "Scene.UnLock";
 
     /// <summary>Stores a deal a few picks in, to be resumed in a window of that size.</summary>
+    /// <param name="autoHint">Whether the hint comes by itself after a while, changing the picture then.</param>
     /// <returns>The stock's point on the landscape screen.</returns>
-    public static Vector2 SaveInLandscape(string dataFolder, int width = Screen.LongSide, int height = Screen.ShortSide)
+    public static Vector2 SaveInLandscape(
+        string dataFolder, int width = Screen.LongSide, int height = Screen.ShortSide, bool autoHint = true)
     {
         var player = HeadlessGame.InPlay(new Machine { IsPortrait = false });
         player.PlaySolution(moves: 3);
@@ -18,6 +20,7 @@ public static class SavedTable
         player.Record.orientationType = ORIENTATION_TYPE.LANDSCAPE;
         player.App.Preferences.SetInt("Window.width", width);
         player.App.Preferences.SetInt("Window.height", height);
+        player.Record.enableAutoHint = autoHint;
         var stock = player.PointOn(player.Deck.CardTopOnHand.View.Owner)!.Value;
         player.CloseInto(dataFolder);
         return stock;
