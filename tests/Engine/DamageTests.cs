@@ -44,6 +44,28 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void APulseDrawnOverKeptPixelsStillShowsAChangeBelowIt()
+    {
+        // A see-through square pulses over another in the same place, which kept pixels of the one below then stand for.
+        var below = Square(new Color(1, 0, 0), Vector3.Zero);
+        var pulse = Square(new Color(0, 1, 0, 0.5f), new Vector3(0, 0, -0.01f));
+        using var check = new PartialRedrawCheck(_host);
+        _host.Step();
+        foreach (var alpha in (ReadOnlySpan<float>)[0.6f, 0.7f])
+        {
+            pulse.Color = pulse.Color.WithAlpha(alpha);
+            _host.Step();
+        }
+
+        below.Color = new Color(0, 0, 1);
+        pulse.Color = pulse.Color.WithAlpha(0.5f);
+        _host.Step();
+        pulse.Color = pulse.Color.WithAlpha(0.6f);
+        _host.Step();
+        Assert.Equal((5, 4), check.Count);
+    }
+
+    [Fact]
     public void AStillPictureDrawsNothingAndAMoveDrawsWhereTheGraphicWasAndIs()
     {
         var square = Square(new Color(1, 0, 0), Vector3.Zero);

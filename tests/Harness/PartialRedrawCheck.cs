@@ -56,9 +56,10 @@ public sealed class PartialRedrawCheck : IDisposable
         }
 
         Redrawn redrawn;
-        using (var canvas = new SKCanvas(_kept))
+        // A surface, as a window's is, so that the renderer may keep pieces of it.
+        using (var surface = SKSurface.Create(_kept!.Info, _kept.GetPixels(), _kept.RowBytes))
         {
-            redrawn = _partial.Draw(canvas, width, height, DrawQuality.Live, holds);
+            redrawn = _partial.Draw(surface.Canvas, width, height, DrawQuality.Live, holds);
         }
 
         var needsMore = stage.NeedsRedraw;

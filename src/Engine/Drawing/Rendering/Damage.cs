@@ -16,7 +16,18 @@ internal sealed partial class Damage(DrawnStates states)
     /// <summary>What is still drawn as before, as its places in the last picture and in this one, in this order.</summary>
     private readonly List<(int Last, int Now)> _kept = [];
 
+    private readonly List<(int Index, SKRectI Before)> _looksChanged = [];
+
     public DamageAreas Areas => _areas;
+
+    /// <summary>
+    /// What changed while nothing but looks did, as places in this picture's order with the bounds that each had
+    /// before, in that order; else empty.
+    /// </summary>
+    public ReadOnlySpan<(int Index, SKRectI Before)> LooksChanged => CollectionsMarshal.AsSpan(_looksChanged);
+
+    /// <summary>Nothing but the looks of some graphics changed since the last picture.</summary>
+    public bool IsLooksOnly { get; private set; }
 
     /// <summary>How the graphics of this picture are shown, in its drawing order.</summary>
     public ReadOnlySpan<Shown> Shown => CollectionsMarshal.AsSpan(_now);
@@ -27,7 +38,9 @@ internal sealed partial class Damage(DrawnStates states)
     public Redrawn Compare(
         ReadOnlySpan<Placed> items, Matrix3x2 screenToWindow, Vector2 screenSize, SKRectI window, bool isWhole, bool isSameOrder)
     {
-        if (isSameOrder && !isWhole && items.Length == _now.Count)
+        _looksChanged.Clear();
+        IsLooksOnly = isSameOrder && !isWhole && items.Length == _now.Count;
+        if (IsLooksOnly)
         {
             return CompareLooks(window);
         }
@@ -95,6 +108,7 @@ internal sealed partial class Damage(DrawnStates states)
             if (version != shown.Version || shown.State.LesserAt == picture - 1)
             {
                 _areas.Add(shown.Bounds);
+                _looksChanged.Add((i, shown.Bounds));
                 shown = (shown with { Version = version }).Bounded(window);
                 _areas.Add(shown.Bounds);
             }

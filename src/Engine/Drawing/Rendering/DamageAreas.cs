@@ -10,6 +10,9 @@ internal sealed class DamageAreas
 {
     private const int MostAreas = 8;
 
+    /// <summary>Two overlapping areas become one when their union wastes at most a quarter of what they cover.</summary>
+    private const int LeastWasteShare = 4;
+
     /// <summary>Past this share of the window, one whole picture costs less than many clipped pieces of it.</summary>
     private const float WholeShare = 0.6f;
 
@@ -35,11 +38,12 @@ internal sealed class DamageAreas
             return;
         }
 
-        // What overlaps or touches becomes one; the pieces never get more than a few.
+        // What overlaps or touches becomes one where that draws little more; the pieces never get more than a few.
         for (var i = 0; i < _areas.Count; i++)
         {
             var other = _areas[i];
-            if (area.Left <= other.Right && other.Left <= area.Right && area.Top <= other.Bottom && other.Top <= area.Bottom)
+            if (area.Left <= other.Right && other.Left <= area.Right && area.Top <= other.Bottom && other.Top <= area.Bottom &&
+                Waste(area, other) * LeastWasteShare <= AreaOf(area) + AreaOf(other))
             {
                 area.Union(other);
                 _areas.RemoveAt(i);
@@ -77,6 +81,10 @@ internal sealed class DamageAreas
 
     private static long AreaOf(SKRectI area) => (long)area.Width * area.Height;
 
+    /// <summary>What the union of two areas covers that neither does.</summary>
+    private static long Waste(SKRectI first, SKRectI second) =>
+        AreaOf(SKRectI.Union(first, second)) - AreaOf(first) - AreaOf(second) + AreaOf(SKRectI.Intersect(first, second));
+
     private long Covered()
     {
         var covered = 0L;
@@ -96,7 +104,7 @@ internal sealed class DamageAreas
         {
             for (var j = i + 1; j < _areas.Count; j++)
             {
-                var waste = AreaOf(SKRectI.Union(_areas[i], _areas[j])) - AreaOf(_areas[i]) - AreaOf(_areas[j]);
+                var waste = Waste(_areas[i], _areas[j]);
                 if (waste < least)
                 {
                     (first, second, least) = (i, j, waste);

@@ -16,7 +16,7 @@ public enum DrawQuality
 }
 
 /// <summary>Draws the stage onto a Skia canvas, the same way on the CPU and through GL.</summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
     private readonly App _app;
     private readonly SceneOrder _order;
@@ -26,6 +26,7 @@ public sealed class Renderer : IDisposable
     private readonly GroupLayers _layers;
     private readonly Damage _damage;
     private readonly SKRegion _clip = new();
+    private readonly Underlays _underlays = new();
     private (Viewport Viewport, DrawQuality Quality)? _last;
 
     /// <param name="reusesOrder">Whether the drawing order is kept while nothing changes but the graphics' looks.</param>
@@ -74,20 +75,19 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.Save();
-        if (!redrawn.IsWhole)
+        _layers.BeginPicture();
+        if (redrawn.IsWhole || !DrawOverUnderlays(canvas, items[covered..], viewport, redrawn))
         {
-            _clip.SetEmpty();
-            foreach (var area in redrawn.Areas)
+            _underlays.Clear();
+            if (!redrawn.IsWhole)
             {
-                _clip.Op(area, SKRegionOperation.Union);
+                canvas.ClipRegion(RegionOf(redrawn));
             }
 
-            canvas.ClipRegion(_clip);
+            _backdrop.Draw(canvas, viewport);
+            DrawItems(canvas, items[covered..], viewport.ScreenToWindow, _layers, redrawn.IsWhole ? null : _damage);
         }
 
-        _layers.BeginPicture();
-        _backdrop.Draw(canvas, viewport);
-        DrawItems(canvas, items[covered..], viewport.ScreenToWindow, _layers, redrawn.IsWhole ? null : _damage);
         _layers.EndPicture();
         canvas.Restore();
         _app.Stage.NeedsRedraw = _painter.EndPicture() || _backdrop.IsStretched;
@@ -100,6 +100,7 @@ public sealed class Renderer : IDisposable
         _painter.Dispose();
         _backdrop.Dispose();
         _clip.Dispose();
+        _underlays.Dispose();
     }
 
     internal static Matrix3x2 WorldToDevice(Camera camera, Vector2 screenSize, in Matrix3x2 screenToDevice)
@@ -127,16 +128,28 @@ public sealed class Renderer : IDisposable
     /// Where the picture is drawn again, if not everywhere. Cached groups are gone through all the same, so that their
     /// kept pictures stay as they are; what lies elsewhere is clipped away.
     /// </param>
+    /// <param name="span">Only the graphics from one place in the order to another that meet one area, if not all.</param>
     private void DrawItems(
-        SKCanvas canvas, ReadOnlySpan<Placed> items, Matrix3x2 screenToDevice, GroupLayers? layers = null, Damage? damage = null)
+        SKCanvas canvas,
+        ReadOnlySpan<Placed> items,
+        Matrix3x2 screenToDevice,
+        GroupLayers? layers = null,
+        Damage? damage = null,
+        (int From, int To, SKRectI Area)? span = null)
     {
         var saved = canvas.Save();
         Camera? camera = null;
         Rect? clip = null;
         var worldToDevice = Matrix3x2.Identity;
-        for (var i = 0; i < items.Length; i++)
+        var (from, to, only) = span ?? (0, items.Length, default);
+        for (var i = from; i < to; i++)
         {
             ref readonly var item = ref items[i];
+            if (span is not null && !damage!.Shown[i].Bounds.IntersectsWith(only))
+            {
+                continue;
+            }
+
             if (item.Camera != camera)
             {
                 layers?.Flush();
