@@ -11,6 +11,9 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
     private const int Tolerance = 16;
     private const double MostPixelsApart = 0.002;
 
+    // Looks half a second apart that must all be the same.
+    private const int StillLooks = 4;
+
     private readonly TempFolder _cpu = new();
     private readonly TempFolder _gl = new();
 
@@ -72,19 +75,20 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
     }
 
     /// <summary>
-    /// Waits until the picture holds still: dealt cards come to rest, and art grows sharp a little each frame, long
-    /// before the automatic hint.
+    /// Waits until the picture holds still for a while: dealt cards come to rest, the deal's banner goes, and art grows
+    /// sharp a little each frame. A loaded machine may show no new picture for a moment even while things move.
     /// </summary>
     private static SKBitmap StillPicture(RealGame game)
     {
-        var picture = game.Screenshot();
+        var (picture, unchanged) = (game.Screenshot(), 0);
         game.WaitUntil(
             () =>
             {
                 Thread.Sleep(TimeSpan.FromSeconds(0.5));
                 using var last = picture;
                 picture = game.Screenshot();
-                return picture.Pixels.AsSpan().SequenceEqual(last.Pixels);
+                unchanged = picture.Pixels.AsSpan().SequenceEqual(last.Pixels) ? unchanged + 1 : 0;
+                return unchanged == StillLooks;
             },
             "the picture holds still");
         return picture;
