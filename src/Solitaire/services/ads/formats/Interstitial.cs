@@ -3,24 +3,8 @@ using static Qarix.Promotion.KitAds;
 namespace Qarix.Promotion;
 
 /// <summary>A full-screen ad between two screens.</summary>
-public abstract class Interstitial
+public abstract class Interstitial() : FullScreenAd(AdManager.AdType.INTERSTITIAL)
 {
-    public AdManager.AdType AdType = AdManager.AdType.INTERSTITIAL;
-    public AdManagerCallbackListener admanagerCallback = new();
-
-    /// <summary>The steps of an ad's life, in order.</summary>
-    public enum Status
-    {
-        None,
-        Init,
-        Loading,
-        Loaded,
-        Show,
-    }
-
-    public bool IsLoaded => IsLoadedImpl();
-
-    public bool IsLoadable => IsLoadableImpl();
 
     /// <param name="stype">Not used: interstitials always come from the kit's own network.</param>
     public static Interstitial Create(string stype, string key1, string[] pID) => new AdMobInterstitialImpl(key1, pID);
@@ -34,7 +18,7 @@ public abstract class Interstitial
 
     public virtual void Destroy() => NotOverridden("Interstitial.Destroy", "metdho");
 
-    protected virtual bool IsLoadedImpl() => NotOverridden("Interstitial.IsLoadedImpl", "method.");
+    protected override bool IsLoadedImpl() => NotOverridden("Interstitial.IsLoadedImpl", "method.");
 
-    protected virtual bool IsLoadableImpl() => NotOverridden("Interstitial.IsLoadableImpl", "method.");
+    protected override bool IsLoadableImpl() => NotOverridden("Interstitial.IsLoadableImpl", "method.");
 }

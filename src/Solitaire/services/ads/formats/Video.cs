@@ -3,25 +3,9 @@ using static Qarix.Promotion.KitAds;
 namespace Qarix.Promotion;
 
 /// <summary>A full-screen video that earns a reward when it is watched to its end.</summary>
-public abstract class Video
+public abstract class Video() : FullScreenAd(AdManager.AdType.VIDEO)
 {
     public string? zoneId;
-    public AdManager.AdType AdType = AdManager.AdType.VIDEO;
-    public AdManagerCallbackListener admanagerCallback = new();
-
-    /// <summary>The steps of an ad's life, in order.</summary>
-    public enum Status
-    {
-        None,
-        Init,
-        Loading,
-        Loaded,
-        Show,
-    }
-
-    public bool IsLoaded => IsLoadedImpl();
-
-    public bool IsLoadable => IsLoadableImpl();
 
     /// <summary>The kit itself still has the video ready.</summary>
     public bool IsAvailable => IsAvailableImpl();
@@ -42,9 +26,9 @@ public abstract class Video
     /// <param name="onClosed">Is told whether the reward was earned.</param>
     public virtual void Show(string zone, Action<bool>? onClosed) => NotOverridden("Video.Show", "method.");
 
-    protected virtual bool IsLoadedImpl() => NotOverridden("Video.IsLoaded", "method.");
+    protected override bool IsLoadedImpl() => NotOverridden("Video.IsLoaded", "method.");
 
-    protected virtual bool IsLoadableImpl() => NotOverridden("Video.IsLoadable");
+    protected override bool IsLoadableImpl() => NotOverridden("Video.IsLoadable");
 
     protected virtual bool IsAvailableImpl() => NotOverridden("Video.IsAvailable", "method.");
 }
