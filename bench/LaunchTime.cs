@@ -11,12 +11,7 @@ internal sealed class LaunchTime : IMeasurement
     {
         using var screen = new VirtualScreen();
         using var data = new TempFolder();
-        var player = HeadlessGame.InPlay();
-        player.PlaySolution(moves: 3);
-        player.Record.orientationType = ORIENTATION_TYPE.LANDSCAPE;
-        player.App.Preferences.SetInt("Window.width", Screen.LongSide);
-        player.App.Preferences.SetInt("Window.height", Screen.ShortSide);
-        player.CloseInto(data.Path);
+        SavedTable.SaveInLandscape(data.Path);
 
         var seconds = Enumerable.Range(0, Launches).Select(_ => Launch(screen, data.Path)).ToArray();
         var median = Figure.Percentile(seconds, 50);
