@@ -22,6 +22,7 @@ internal sealed unsafe partial class GlPresenter : IPresenter
     private SKSurface? _kept;
     private SKSurface? _shown;
     private SKSizeI _size;
+    private bool _isShownWhole;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia, string deviceName)
     {
@@ -33,6 +34,8 @@ internal sealed unsafe partial class GlPresenter : IPresenter
 
     /// <summary>The renderer string of the graphics device that is drawn on.</summary>
     public string DeviceName { get; }
+
+    public void ShowWholeNext() => _isShownWhole = false;
 
     public void Present(DrawWindow draw)
     {
@@ -49,10 +52,12 @@ internal sealed unsafe partial class GlPresenter : IPresenter
             return;
         }
 
-        if (draw(_kept!.Canvas, width, height, holdsLastPicture).IsNothing)
+        if (draw(_kept!.Canvas, width, height, holdsLastPicture).IsNothing && _isShownWhole)
         {
             return;
         }
+
+        _isShownWhole = true;
 
         using (var picture = _kept.Snapshot())
         {

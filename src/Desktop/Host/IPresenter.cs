@@ -10,4 +10,10 @@ internal interface IPresenter : IDisposable
 {
     /// <summary>Hands <paramref name="draw"/> a canvas with its size in pixels, then shows what it changed.</summary>
     void Present(DrawWindow draw);
+
+    /// <summary>
+    /// Shows the whole window at the next picture, even where nothing changed: the picture kept here still holds, but
+    /// what the screen showed of it may not, after the window was covered, resized, minimised or moved.
+    /// </summary>
+    void ShowWholeNext();
 }

@@ -19,10 +19,6 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
     private (int Width, int Height, int Pitch) _targetShape;
     private bool _isShownWhole;
 
-    /// <summary>
-    /// Shows the whole window at the next picture: the pixels kept here still hold, but what the screen showed of
-    /// them may not, after the window was covered, resized, minimised or moved to another display.
-    /// </summary>
     public void ShowWholeNext() => _isShownWhole = false;
 
     public void Present(DrawWindow draw)

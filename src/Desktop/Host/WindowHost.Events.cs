@@ -79,7 +79,7 @@ internal sealed unsafe partial class WindowHost
     /// <summary>What the screen showed of the window may be lost, though the picture itself is not.</summary>
     private void ShowWholeAgain()
     {
-        (_window.Presenter as SoftwarePresenter)?.ShowWholeNext();
+        _window.Presenter.ShowWholeNext();
         _app.Stage.Invalidate();
     }
 
