@@ -13,10 +13,13 @@ internal sealed class AlertPanel(NativeInterfaceManager listener, string? tag) :
     private const float ButtonPitch = Sizes.ButtonWidth + Spacing.Medium;
     private const int LongestTitle = 40;
 
+    /// <summary>Whether an alert is open in this app's window.</summary>
+    public static bool IsAnyOpen => App.Current.State<OpenAlerts>().Count > 0;
+
     public static void Show(string title, string message, string positive, string negative, NativeInterfaceManager listener)
     {
         var root = new SceneObject("Alert") { SurvivesLoad = true };
-        root.Camera(Depths.Alerts + App.Current.Stage.All<AlertPanel>().Count());
+        root.Camera(Depths.Alerts + App.Current.State<OpenAlerts>().Count);
         var alert = root.Add(new AlertPanel(listener, Qarix.Platform.RecoverPoint));
         var canvas = root.Canvas();
         canvas.Node("Veil").Veil(Palette.Dimming);
@@ -32,9 +35,17 @@ internal sealed class AlertPanel(NativeInterfaceManager listener, string? tag) :
         }
     }
 
-    protected override void OnEnabled() => App.Input.EscapeTakers.Add(Cancel);
+    protected override void OnEnabled()
+    {
+        App.Input.EscapeTakers.Add(Cancel);
+        App.State<OpenAlerts>().Count++;
+    }
 
-    protected override void OnDisabled() => App.Input.EscapeTakers.Remove(Cancel);
+    protected override void OnDisabled()
+    {
+        App.Input.EscapeTakers.Remove(Cancel);
+        App.State<OpenAlerts>().Count--;
+    }
 
     private static string Heading(string title) =>
         title.Length == 0 ? "TriPeaks" : title.Length > LongestTitle ? title[..LongestTitle] + "…" : title;
@@ -73,4 +84,10 @@ internal sealed class AlertPanel(NativeInterfaceManager listener, string? tag) :
         Close();
         listener.alertButtonCanceled();
     }
+}
+
+/// <summary>How many alerts are open, for code that must wait while one is.</summary>
+internal sealed class OpenAlerts
+{
+    public int Count { get; set; }
 }

@@ -36,7 +36,7 @@ internal sealed class DesktopAppServices(string dataFolder, IKitThread thread) :
         while (true)
         {
             yield return Interval;
-            if (App.Current.Stage.Find<AlertPanel>() is null)
+            if (!AlertPanel.IsAnyOpen)
             {
                 thread.Post(DeliverNext);
             }
