@@ -79,6 +79,102 @@ internal sealed class DamageAreas
         return false;
     }
 
+    /// <summary>
+    /// Cuts the areas into rectangles that cover the same pixels and do not overlap: bands from top to bottom, and in
+    /// each band the runs from left to right, a run going on down while the bands below have it too. The same areas
+    /// are always cut the same way.
+    /// </summary>
+    public void CutInto(List<SKRectI> pieces)
+    {
+        pieces.Clear();
+        if (IsWhole)
+        {
+            pieces.Add(_window);
+            return;
+        }
+
+        Span<int> edges = stackalloc int[2 * MostAreas];
+        var count = 0;
+        foreach (var area in _areas)
+        {
+            edges[count++] = area.Top;
+            edges[count++] = area.Bottom;
+        }
+
+        edges = edges[..count];
+        edges.Sort();
+        Span<SKRectI> runs = stackalloc SKRectI[MostAreas];
+        var (above, aboveCount) = (0, 0);
+        for (var i = 0; i + 1 < edges.Length; i++)
+        {
+            var (top, bottom) = (edges[i], edges[i + 1]);
+            if (top == bottom)
+            {
+                continue;
+            }
+
+            var found = Runs(top, bottom, runs);
+            if (found > 0 && found == aboveCount && pieces[above].Bottom == top && SameRuns(pieces, above, runs[..found]))
+            {
+                for (var j = 0; j < found; j++)
+                {
+                    pieces[above + j] = pieces[above + j] with { Bottom = bottom };
+                }
+
+                continue;
+            }
+
+            (above, aboveCount) = (pieces.Count, found);
+            foreach (var run in runs[..found])
+            {
+                pieces.Add(run);
+            }
+        }
+    }
+
+    /// <summary>The runs, left to right, of the areas that span a band.</summary>
+    private int Runs(int top, int bottom, Span<SKRectI> runs)
+    {
+        var count = 0;
+        foreach (var area in _areas)
+        {
+            if (area.Top <= top && area.Bottom >= bottom)
+            {
+                runs[count++] = new SKRectI(area.Left, top, area.Right, bottom);
+            }
+        }
+
+        var found = runs[..count];
+        found.Sort(static (a, b) => a.Left.CompareTo(b.Left));
+        var joined = 0;
+        foreach (var run in found)
+        {
+            if (joined > 0 && run.Left <= runs[joined - 1].Right)
+            {
+                runs[joined - 1].Right = Math.Max(runs[joined - 1].Right, run.Right);
+            }
+            else
+            {
+                runs[joined++] = run;
+            }
+        }
+
+        return joined;
+    }
+
+    private static bool SameRuns(List<SKRectI> pieces, int from, ReadOnlySpan<SKRectI> runs)
+    {
+        for (var j = 0; j < runs.Length; j++)
+        {
+            if (pieces[from + j].Left != runs[j].Left || pieces[from + j].Right != runs[j].Right)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static long AreaOf(SKRectI area) => (long)area.Width * area.Height;
 
     /// <summary>What the union of two areas covers that neither does.</summary>

@@ -5,12 +5,15 @@ namespace Engine.Drawing;
 // Pictures in which nothing but looks changed, drawn piece by piece over the pixels kept of what lies below.
 public sealed partial class Renderer
 {
+    private readonly List<SKRectI> _pieces = [];
+    private readonly List<int> _reaches = [];
+
     /// <summary>
     /// Where nothing but looks changed, draws each piece of the damage apart: over the pixels kept from the last
     /// picture of all that lies below the lowest change there, or else keeping them for the next.
     /// </summary>
     /// <returns>Whether the picture could be drawn so. Cached groups and isolated cameras want the whole order.</returns>
-    private bool DrawOverUnderlays(SKCanvas canvas, ReadOnlySpan<Placed> items, Viewport viewport, Redrawn redrawn)
+    private bool DrawOverUnderlays(SKCanvas canvas, ReadOnlySpan<Placed> items, Viewport viewport)
     {
         if (!_damage.IsLooksOnly || canvas.Surface is not { } surface)
         {
@@ -25,8 +28,10 @@ public sealed partial class Renderer
             }
         }
 
-        using var pieces = RegionOf(redrawn).CreateRectIterator();
-        while (pieces.Next(out var piece))
+        // A region's own iterator would cost a native object, and more garbage, every picture.
+        _damage.Areas.CutInto(_pieces);
+        _reaches.Clear();
+        foreach (var piece in _pieces)
         {
             var lowest = LowestChange(piece);
             canvas.Save();
@@ -34,17 +39,42 @@ public sealed partial class Renderer
             if (_underlays.Take(piece, lowest) is { } underlay)
             {
                 _underlays.Draw(canvas, underlay);
-                DrawItems(canvas, items, viewport.ScreenToWindow, _layers, _damage, (underlay.Reach, items.Length, piece));
+                _reaches.Add(underlay.Reach);
             }
             else
             {
                 _backdrop.Draw(canvas, viewport);
                 DrawItems(canvas, items, viewport.ScreenToWindow, _layers, _damage, (0, lowest, piece));
                 _underlays.Keep(new Underlay(piece, lowest, surface.Snapshot(piece)));
-                DrawItems(canvas, items, viewport.ScreenToWindow, _layers, _damage, (lowest, items.Length, piece));
+                _reaches.Add(lowest);
             }
 
             canvas.Restore();
+        }
+
+        // Pieces that lie over the same graphics, as those around one that pulses, draw them once for all.
+        var reach = _reaches.Count > 0 ? _reaches[0] : -1;
+        foreach (var other in _reaches)
+        {
+            reach = other == reach ? reach : -1;
+        }
+
+        if (reach >= 0)
+        {
+            canvas.Save();
+            canvas.ClipRegion(RegionOf(_pieces));
+            DrawItems(canvas, items, viewport.ScreenToWindow, _layers, _damage, (reach, items.Length, canvas.DeviceClipBounds));
+            canvas.Restore();
+        }
+        else
+        {
+            for (var i = 0; i < _pieces.Count; i++)
+            {
+                canvas.Save();
+                canvas.ClipRect(_pieces[i]);
+                DrawItems(canvas, items, viewport.ScreenToWindow, _layers, _damage, (_reaches[i], items.Length, _pieces[i]));
+                canvas.Restore();
+            }
         }
 
         _underlays.EndPicture();
@@ -65,11 +95,12 @@ public sealed partial class Renderer
         return 0;
     }
 
-    private SKRegion RegionOf(Redrawn redrawn)
+    private SKRegion RegionOf(IReadOnlyList<SKRectI> areas)
     {
         _clip.SetEmpty();
-        foreach (var area in redrawn.Areas)
+        for (var i = 0; i < areas.Count; i++)
         {
+            var area = areas[i];
             _clip.Op(area, SKRegionOperation.Union);
         }
 

@@ -76,12 +76,12 @@ public sealed partial class Renderer : IDisposable
 
         canvas.Save();
         _layers.BeginPicture();
-        if (redrawn.IsWhole || !DrawOverUnderlays(canvas, items[covered..], viewport, redrawn))
+        if (redrawn.IsWhole || !DrawOverUnderlays(canvas, items[covered..], viewport))
         {
             _underlays.Clear();
             if (!redrawn.IsWhole)
             {
-                canvas.ClipRegion(RegionOf(redrawn));
+                canvas.ClipRegion(RegionOf(redrawn.Areas));
             }
 
             _backdrop.Draw(canvas, viewport);
