@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Bench;
@@ -7,7 +8,7 @@ internal sealed class EngineCost : IMeasurement
 {
     private const int Frames = 600;
 
-    public IEnumerable<Figure> Measure() => [.. StillScene(), .. MovingCards()];
+    public IEnumerable<Figure> Measure() => [.. StillScene(), .. MovingCards(), .. TwinklingHint()];
 
     private static IEnumerable<Figure> StillScene()
     {
@@ -46,6 +47,41 @@ internal sealed class EngineCost : IMeasurement
             .ToArray()[Frames..];
         yield return new Figure("52 moving, turning cards: update", frames.Average(frame => frame.Update), "ms", AtMost: 0.3);
         yield return new Figure("52 moving, turning cards: draw on the CPU at 1280 x 720", frames.Average(frame => frame.Draw), "ms", AtMost: 8);
+    }
+
+    /// <summary>The game's own table while the automatic hint twinkles, drawn as a window would be, part by part.</summary>
+    private static IEnumerable<Figure> TwinklingHint()
+    {
+        const int Width = 1920, Height = 1080;
+        using var game = HeadlessGame.InPlay(new Machine { IsPortrait = false });
+        game.PlaySolution(moves: 3);
+        using var renderer = game.NewRenderer();
+        using var bitmap = new SKBitmap(Width, Height);
+        using var window = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        var drawing = TimeSpan.Zero;
+        game.Drawing += () =>
+        {
+            if (game.App.Stage.NeedsRedraw)
+            {
+                var startedAt = Stopwatch.GetTimestamp();
+                renderer.Draw(window.Canvas, Width, Height, DrawQuality.Live, holdsLastPicture: true);
+                drawing += Stopwatch.GetElapsedTime(startedAt);
+            }
+        };
+
+        // The hint comes after 15 idle seconds, and says what to do again every 15 more.
+        game.Run(20);
+        if (!game.Deck.CardTopOnHand.View.IsGlowTwinkling)
+        {
+            throw new InvalidOperationException("The automatic hint does not twinkle.");
+        }
+
+        drawing = TimeSpan.Zero;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(2 * Frames * 5);
+        var allocated = (GC.GetAllocatedBytesForCurrentThread() - before) / (2.0 * Frames * 5);
+        yield return new Figure($"The hint twinkling, drawn at {Width} x {Height} on the CPU: a frame's drawing", drawing.TotalMilliseconds / (2 * Frames * 5), "ms", AtMost: 0.2);
+        yield return new Figure("The hint twinkling: allocated a frame", allocated, "bytes", AtMost: 256);
     }
 
     private static SceneObject[] Table(int cards)

@@ -66,6 +66,81 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void APulseIsDrawnAgainOnlyWhereNothingOpaqueAboveItHidesIt()
+    {
+        // A see-through square of 300 pixels pulses behind an opaque one of 100 at the centre of the window.
+        var glow = Square(new Color(0, 1, 0, 0.5f), Vector3.Zero);
+        glow.Owner.Placement.LocalScale = new Vector3(3, 3, 1);
+        var card = Square(new Color(1, 0, 0), new Vector3(0, 0, -0.01f));
+        using var check = new PartialRedrawCheck(_host);
+        using var renderer = _host.NewRenderer();
+        renderer.SharpeningPerPicture = TimeSpan.MaxValue;
+        using var window = new SKBitmap(720, 1280);
+        using var surface = SKSurface.Create(window.Info, window.GetPixels(), window.RowBytes);
+        IReadOnlyList<SKRectI> Pulse(float alpha)
+        {
+            glow.Color = glow.Color.WithAlpha(alpha);
+            _host.Step();
+            return renderer.Draw(surface.Canvas, 720, 1280, DrawQuality.Live, holdsLastPicture: true).Areas;
+        }
+
+        // The second picture draws sharp what the first drew from a raster of the other square.
+        for (var picture = 0; picture < 2; picture++)
+        {
+            _host.Step();
+            renderer.Draw(surface.Canvas, 720, 1280, DrawQuality.Live, holdsLastPicture: true);
+        }
+
+        var (middle, ring) = (SKRectI.Create(312, 592, 96, 96), SKRectI.Create(220, 500, 20, 20));
+        var areas = Pulse(0.6f);
+        Assert.DoesNotContain(areas, area => area.IntersectsWith(middle));
+        Assert.Contains(areas, area => area.Contains(ring));
+
+        // Once the square in front changes too, it hides nothing for sure.
+        card.Color = card.Color.WithAlpha(0.9f);
+        Assert.Contains(Pulse(0.7f), area => area.Contains(middle));
+        Assert.Contains(Pulse(0.8f), area => area.Contains(middle));
+        Assert.Equal((5, 4), check.Count);
+    }
+
+    [Fact]
+    public void AChangeOfColourAloneLeavesWhatTheGraphicDrawsNothingOnAsItWas()
+    {
+        // A ring of 300 pixels, clear inside, pulses over a square; then it becomes a filled square.
+        var ring = new Sprite("ring", new Vector2(100), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 10 };
+            canvas.DrawRect(5, 5, 90, 90, paint);
+        });
+        Square(new Color(1, 0, 0), Vector3.Zero);
+        var pulse = Square(new Color(0, 1, 0, 0.5f), new Vector3(0, 0, -0.01f));
+        (pulse.Sprite, pulse.Owner.Placement.LocalScale) = (ring, new Vector3(3, 3, 1));
+        using var check = new PartialRedrawCheck(_host);
+        using var renderer = _host.NewRenderer();
+        renderer.SharpeningPerPicture = TimeSpan.MaxValue;
+        using var window = new SKBitmap(720, 1280);
+        using var surface = SKSurface.Create(window.Info, window.GetPixels(), window.RowBytes);
+        IReadOnlyList<SKRectI> Step()
+        {
+            _host.Step();
+            return renderer.Draw(surface.Canvas, 720, 1280, DrawQuality.Live, holdsLastPicture: true).Areas;
+        }
+
+        Step();
+        var middle = SKRectI.Create(280, 560, 160, 160);
+        pulse.Color = pulse.Color.WithAlpha(0.6f);
+        var areas = Step();
+        Assert.DoesNotContain(areas, area => area.IntersectsWith(middle));
+        Assert.Contains(areas, area => area.Contains(SKRectI.Create(215, 495, 20, 20)));
+
+        pulse.Sprite = PlainArt.White;
+        Assert.Contains(Step(), area => area.Contains(middle));
+        pulse.Color = pulse.Color.WithAlpha(0.7f);
+        Assert.Contains(Step(), area => area.Contains(middle));
+        Assert.Equal((4, 3), check.Count);
+    }
+
+    [Fact]
     public void AStillPictureDrawsNothingAndAMoveDrawsWhereTheGraphicWasAndIs()
     {
         var square = Square(new Color(1, 0, 0), Vector3.Zero);

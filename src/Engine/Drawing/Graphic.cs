@@ -20,7 +20,14 @@ public abstract class Graphic : Component
         set
         {
             // A graphic of no alpha is left out of the picture, so a colour that shows or hides it changes more.
-            _ = field.A > 0 == value.A > 0 ? SetLook(ref field, value) : SetVisible(ref field, value);
+            if (field.A > 0 != value.A > 0)
+            {
+                SetVisible(ref field, value);
+            }
+            else if (SetLook(ref field, value))
+            {
+                ColorChanges++;
+            }
         }
     } = Color.White;
 
@@ -44,6 +51,9 @@ public abstract class Graphic : Component
 
     /// <summary>It fills the whole window whatever its bounds, as a backdrop does.</summary>
     internal virtual bool PaintsWindow => false;
+
+    /// <summary>Counts the changes of its colour that left it in the picture, which are some of its changes.</summary>
+    internal int ColorChanges { get; private set; }
 
     /// <summary>Counts the changes to what it shows, its rectangle's included.</summary>
     internal int PictureVersion => Version + (Owner.RectOrNull?.Version ?? 0);

@@ -18,6 +18,9 @@ internal sealed partial class Damage(DrawnStates states)
 
     private readonly List<(int Index, SKRectI Before)> _looksChanged = [];
 
+    /// <summary>For each of <see cref="_looksChanged"/>, whether nothing but its colour changed.</summary>
+    private readonly List<bool> _tintsOnly = [];
+
     public DamageAreas Areas => _areas;
 
     /// <summary>
@@ -39,10 +42,11 @@ internal sealed partial class Damage(DrawnStates states)
         ReadOnlySpan<Placed> items, Matrix3x2 screenToWindow, Vector2 screenSize, SKRectI window, bool isWhole, bool isSameOrder)
     {
         _looksChanged.Clear();
+        _tintsOnly.Clear();
         IsLooksOnly = isSameOrder && !isWhole && items.Length == _now.Count;
         if (IsLooksOnly)
         {
-            return CompareLooks(window);
+            return CompareLooks(items, window);
         }
 
         (_last, _now) = (_now, _last);
@@ -95,8 +99,12 @@ internal sealed partial class Damage(DrawnStates states)
         return _areas.Result;
     }
 
-    /// <summary>Compares the graphics of the last picture, which stand where they stood, with how they look now.</summary>
-    private Redrawn CompareLooks(SKRectI window)
+    /// <summary>
+    /// Compares the graphics of the last picture, which stand where they stood, with how they look now. A change
+    /// leaves the window as it was where an unchanged graphic above hides it, and a change of colour alone does
+    /// where the graphic draws nothing, as inside a ring.
+    /// </summary>
+    private Redrawn CompareLooks(ReadOnlySpan<Placed> items, SKRectI window)
     {
         _areas.Begin(window, isWhole: false);
         var picture = states.Picture;
@@ -104,18 +112,67 @@ internal sealed partial class Damage(DrawnStates states)
         for (var i = 0; i < now.Length; i++)
         {
             ref var shown = ref now[i];
-            var version = Drawing.Shown.VersionOf(shown.Graphic, shown.Camera);
-            if (version != shown.Version || shown.State.LesserAt == picture - 1)
+            var (version, tints) = (Drawing.Shown.VersionOf(shown.Graphic, shown.Camera), shown.Graphic.ColorChanges);
+            var isSharpened = shown.State.LesserAt == picture - 1;
+            if (version != shown.Version || isSharpened)
             {
-                _areas.Add(shown.Bounds);
+                var isTintOnly = !isSharpened && version - shown.Version == tints - shown.Tints;
                 _looksChanged.Add((i, shown.Bounds));
-                shown = (shown with { Version = version }).Bounded(window);
-                _areas.Add(shown.Bounds);
+                _tintsOnly.Add(isTintOnly);
+
+                // What its next drawing hides or leaves clear, that drawing tells; a change that shows nowhere leaves it unknown.
+                shown.State.Opaque = SKRectI.Empty;
+                shown.State.Clear = isTintOnly ? shown.State.Clear : SKRectI.Empty;
+                shown = (shown with { Version = version, Tints = tints }).Bounded(window);
             }
 
             shown.State.Shown = (picture, i);
         }
 
+        for (var changed = 0; changed < _looksChanged.Count; changed++)
+        {
+            var (index, before) = _looksChanged[changed];
+            AddUnhidden(before, changed, items);
+            AddUnhidden(now[index].Bounds, changed, items);
+        }
+
         return _areas.Result;
+    }
+
+    /// <summary>Adds an area that a changed graphic covers, but for the largest part where the change cannot show.</summary>
+    /// <param name="changed">The graphic's place in <see cref="LooksChanged"/>.</param>
+    private void AddUnhidden(SKRectI area, int changed, ReadOnlySpan<Placed> items)
+    {
+        var now = CollectionsMarshal.AsSpan(_now);
+        var index = _looksChanged[changed].Index;
+        var hidden = _tintsOnly[changed] ? SKRectI.Intersect(now[index].State.Clear, area) : SKRectI.Empty;
+        var most = (long)hidden.Width * hidden.Height;
+        for (int j = index + 1, next = changed + 1; j < now.Length; j++)
+        {
+            if (next < _looksChanged.Count && _looksChanged[next].Index == j)
+            {
+                // What changes hides nothing for sure.
+                next++;
+                continue;
+            }
+
+            var opaque = now[j].State.Opaque;
+            if (opaque.IntersectsWith(area) && items[j] is { Group: null, Clip: null, Camera.IsIsolated: false } &&
+                SKRectI.Intersect(opaque, area) is var part && (long)part.Width * part.Height > most)
+            {
+                (hidden, most) = (part, (long)part.Width * part.Height);
+            }
+        }
+
+        if (hidden.IsEmpty)
+        {
+            _areas.Add(area);
+            return;
+        }
+
+        _areas.Add(area with { Bottom = hidden.Top });
+        _areas.Add(area with { Top = hidden.Bottom });
+        _areas.Add(new SKRectI(area.Left, hidden.Top, hidden.Left, hidden.Bottom));
+        _areas.Add(new SKRectI(hidden.Right, hidden.Top, area.Right, hidden.Bottom));
     }
 }

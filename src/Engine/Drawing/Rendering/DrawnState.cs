@@ -18,6 +18,18 @@ internal sealed class DrawnState
     public (int Picture, int Index) Shown { get; set; } = (-1, -1);
 
     /// <summary>
+    /// The window pixels that its last drawing covered with opaque ones, through which nothing below it shows, while it
+    /// stays as it is; empty when there are none or the drawing does not tell.
+    /// </summary>
+    public SKRectI Opaque { get; set; }
+
+    /// <summary>
+    /// The window pixels inside its bounds that its last drawing left as they were, which a change of its colour alone
+    /// leaves as they are too; empty when there are none or the drawing does not tell.
+    /// </summary>
+    public SKRectI Clear { get; set; }
+
+    /// <summary>
     /// The last picture that drew it less well than the next will (blurred, or turned without smoothing), so that the
     /// next one draws it again.
     /// </summary>

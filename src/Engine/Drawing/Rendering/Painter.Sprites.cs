@@ -73,14 +73,37 @@ internal sealed partial class Painter
         if (raster.Size == size && IsUpright)
         {
             // Pixel for pixel: as sharp as can be, and a plain copy for the CPU.
-            var corner = Snap(area);
-            _canvas.ResetMatrix();
-            _canvas.DrawImage(raster.Image, corner.X - raster.Margin.Width, corner.Y - raster.Margin.Height, default(SKSamplingOptions), Tinted(_color));
+            CopyRaster(raster, Snap(area));
         }
         else
         {
             Apply(_matrix);
             DrawStretched(raster, area, _color);
+        }
+    }
+
+    /// <param name="corner">The window pixel of the body's top left corner.</param>
+    private void CopyRaster(Raster raster, Vector2 corner)
+    {
+        var paint = Tinted(_color);
+        var (left, top) = ((int)corner.X - raster.Margin.Width, (int)corner.Y - raster.Margin.Height);
+        var (visible, opaque, clear) = (raster.Visible, raster.Opaque, raster.Clear);
+        visible.Offset(left, top);
+        opaque.Offset(left, top);
+        clear.Offset(left, top);
+
+        // Unless the graphic is only part of a picture kept apart, what the raster hides or leaves clear, so does it.
+        if (_sight is null && _clips == 0)
+        {
+            _state.Opaque = paint is { Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver } ? opaque : SKRectI.Empty;
+            _clear = clear;
+        }
+
+        // A graphic drawn again where only its margin meets the damage draws nothing there.
+        if (visible.IntersectsWith(_canvas.DeviceClipBounds))
+        {
+            _canvas.ResetMatrix();
+            _canvas.DrawImage(raster.Image, left, top, default(SKSamplingOptions), paint);
         }
     }
 
@@ -114,6 +137,15 @@ internal sealed partial class Painter
         // The nine pieces are laid out in the raster's own pixels.
         var isSharp = raster.Size == size && IsUpright;
         var extent = isSharp ? Vector2.Round(area.Size * DeviceScale) : area.Size * density / pixelScale;
+        if (isSharp && !IsPaintingOnce && extent is { X: >= 1 and <= LargestRaster, Y: >= 1 and <= LargestRaster })
+        {
+            // Laid out once, and copied from then on: a banner that fades in is drawn again every frame.
+            var laidOut = new SKSizeI((int)extent.X, (int)extent.Y);
+            var whole = _rasters.FindSliced(sprite, size, laidOut) ?? _rasters.MakeSliced(raster, centre, laidOut);
+            CopyRaster(whole, Snap(area));
+            return;
+        }
+
         Apply(isSharp
             ? Matrix3x2.CreateTranslation(Snap(area))
             : Matrix3x2.CreateScale(new Vector2(pixelScale) / density) * Matrix3x2.CreateTranslation(area.X, -area.Top) * _matrix);

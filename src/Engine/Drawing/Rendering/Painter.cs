@@ -25,6 +25,11 @@ internal sealed partial class Painter : IDisposable
     private Color _color;
     private Viewport _viewport;
     private bool _isRushing;
+    private int _clips;
+
+    /// <summary>The paints prepared for the graphic being drawn, one for each thing that it draws.</summary>
+    private int _paints;
+    private SKRectI _clear;
 
     public Painter(DrawnStates states) => _states = states;
 
@@ -43,9 +48,13 @@ internal sealed partial class Painter : IDisposable
             _isRushing = false;
         }
 
+        (_state.Opaque, _clear, _paints) = (SKRectI.Empty, SKRectI.Empty, 0);
         try
         {
             graphic.Draw(this);
+
+            // What one copy leaves clear, nothing else that the graphic drew covers.
+            _state.Clear = _paints == 1 ? _clear : SKRectI.Empty;
         }
         catch (Exception exception)
         {
@@ -68,11 +77,16 @@ internal sealed partial class Painter : IDisposable
     public void PushClip(Rect area)
     {
         _canvas.Save();
+        _clips++;
         Apply(_matrix);
         _canvas.ClipRect(ToSkia(area), antialias: true);
     }
 
-    public void PopClip() => _canvas.Restore();
+    public void PopClip()
+    {
+        _canvas.Restore();
+        _clips--;
+    }
 
     public void DrawRect(Rect area)
     {
@@ -160,6 +174,7 @@ internal sealed partial class Painter : IDisposable
 
     private SKPaint Prepare(SKColor color, SKColorFilter? filter, bool antialias)
     {
+        _paints++;
         (_paint.Color, _paint.ColorFilter, _paint.IsAntialias) = (color, filter, antialias);
         _paint.BlendMode = _graphic.Blend switch
         {

@@ -9,8 +9,9 @@ namespace Engine.Drawing;
 /// <param name="Device">Its world matrix, and the camera's way from the world to the window.</param>
 /// <param name="Clip">The window area to which it was confined, if any.</param>
 /// <param name="State">What the renderer remembers of the graphic.</param>
+/// <param name="Tints">How many of the changes that <paramref name="Version"/> counts were of its colour alone.</param>
 internal readonly record struct Shown(
-    Graphic Graphic, DrawnState State, Camera Camera, int Version, Matrix3x2 Device, float Opacity, Rect? Clip, SKRectI Bounds)
+    Graphic Graphic, DrawnState State, Camera Camera, int Version, int Tints, Matrix3x2 Device, float Opacity, Rect? Clip, SKRectI Bounds)
 {
     /// <summary>Antialiased edges reach a little beyond the bounds.</summary>
     private const int Pad = 2;
@@ -21,7 +22,7 @@ internal readonly record struct Shown(
         var graphic = (Graphic)item.Item;
         var camera = item.Camera;
         return new Shown(
-            graphic, state, camera, VersionOf(graphic, camera), graphic.Placement.WorldMatrix * worldToDevice, item.Opacity,
+            graphic, state, camera, VersionOf(graphic, camera), graphic.ColorChanges, graphic.Placement.WorldMatrix * worldToDevice, item.Opacity,
             item.Clip?.Transform(worldToDevice), default);
     }
 
