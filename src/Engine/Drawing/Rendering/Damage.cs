@@ -121,8 +121,7 @@ internal sealed partial class Damage(DrawnStates states)
                 _tintsOnly.Add(isTintOnly);
 
                 // What its next drawing hides or leaves clear, that drawing tells; a change that shows nowhere leaves it unknown.
-                shown.State.Opaque = SKRectI.Empty;
-                shown.State.Clear = isTintOnly ? shown.State.Clear : SKRectI.Empty;
+                shown.State.Copy = isTintOnly && shown.State.Copy is { } copy ? copy with { IsOpaque = false } : null;
                 shown = (shown with { Version = version, Tints = tints }).Bounded(window);
             }
 
@@ -156,8 +155,14 @@ internal sealed partial class Damage(DrawnStates states)
                 continue;
             }
 
+            if (!now[j].Bounds.IntersectsWith(area) || items[j] is not { Group: null, Clip: null, Camera.IsIsolated: false })
+            {
+                continue;
+            }
+
+            // Read from the raster's pixels the first time that it is asked.
             var opaque = now[j].State.Opaque;
-            if (opaque.IntersectsWith(area) && items[j] is { Group: null, Clip: null, Camera.IsIsolated: false } &&
+            if (opaque.IntersectsWith(area) &&
                 SKRectI.Intersect(opaque, area) is var part && (long)part.Width * part.Height > most)
             {
                 (hidden, most) = (part, (long)part.Width * part.Height);

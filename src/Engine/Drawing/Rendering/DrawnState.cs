@@ -18,20 +18,32 @@ internal sealed class DrawnState
     public (int Picture, int Index) Shown { get; set; } = (-1, -1);
 
     /// <summary>
-    /// The window pixels that its last drawing covered with opaque ones, through which nothing below it shows, while it
-    /// stays as it is; empty when there are none or the drawing does not tell.
+    /// The raster that its last drawing copied whole onto the window, and where; none when it drew otherwise or since
+    /// changed so that its next drawing must tell anew.
     /// </summary>
-    public SKRectI Opaque { get; set; }
+    public RasterCopy? Copy { get; set; }
 
-    /// <summary>
-    /// The window pixels inside its bounds that its last drawing left as they were, which a change of its colour alone
-    /// leaves as they are too; empty when there are none or the drawing does not tell.
-    /// </summary>
-    public SKRectI Clear { get; set; }
+    /// <summary>The window pixels that its last drawing covered with opaque ones, through which nothing below it shows.</summary>
+    public SKRectI Opaque => Copy is { IsOpaque: true } copy ? copy.InWindow(copy.Raster.Pixels.Opaque) : SKRectI.Empty;
+
+    /// <summary>The window pixels inside its bounds that its last drawing left as they were.</summary>
+    public SKRectI Clear => Copy is { IsAlone: true } copy ? copy.InWindow(copy.Raster.Pixels.Clear) : SKRectI.Empty;
 
     /// <summary>
     /// The last picture that drew it less well than the next will (blurred, or turned without smoothing), so that the
     /// next one draws it again.
     /// </summary>
     public int LesserAt { get; set; } = -1;
+}
+
+/// <summary>A raster copied pixel for pixel onto the window, its image's top left corner at a window pixel.</summary>
+/// <param name="IsOpaque">The copy was opaque wherever the raster is, and replaced what lay below.</param>
+/// <param name="IsAlone">The graphic drew nothing else.</param>
+internal readonly record struct RasterCopy(Raster Raster, SKPointI Corner, bool IsOpaque, bool IsAlone)
+{
+    public SKRectI InWindow(SKRectI pixels)
+    {
+        pixels.Offset(Corner);
+        return pixels;
+    }
 }

@@ -86,24 +86,22 @@ internal sealed partial class Painter
     private void CopyRaster(Raster raster, Vector2 corner)
     {
         var paint = Tinted(_color);
-        var (left, top) = ((int)corner.X - raster.Margin.Width, (int)corner.Y - raster.Margin.Height);
-        var (visible, opaque, clear) = (raster.Visible, raster.Opaque, raster.Clear);
-        visible.Offset(left, top);
-        opaque.Offset(left, top);
-        clear.Offset(left, top);
+        var copy = new RasterCopy(
+            raster,
+            new SKPointI((int)corner.X - raster.Margin.Width, (int)corner.Y - raster.Margin.Height),
+            IsOpaque: paint is { Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver },
+            IsAlone: true);
 
         // Unless the graphic is only part of a picture kept apart, what the raster hides or leaves clear, so does it.
-        if (_sight is null && _clips == 0)
-        {
-            _state.Opaque = paint is { Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver } ? opaque : SKRectI.Empty;
-            _clear = clear;
-        }
+        _copy = _sight is null && _clips == 0 ? copy : null;
 
         // A graphic drawn again where only its margin meets the damage draws nothing there.
-        if (visible.IntersectsWith(_canvas.DeviceClipBounds))
+        var clip = _canvas.DeviceClipBounds;
+        if (clip.Contains(copy.InWindow(SKRectI.Create(raster.Image.Width, raster.Image.Height))) ||
+            copy.InWindow(raster.Pixels.Visible).IntersectsWith(clip))
         {
             _canvas.ResetMatrix();
-            _canvas.DrawImage(raster.Image, left, top, default(SKSamplingOptions), paint);
+            _canvas.DrawImage(raster.Image, copy.Corner.X, copy.Corner.Y, default(SKSamplingOptions), paint);
         }
     }
 

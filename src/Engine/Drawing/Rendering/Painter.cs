@@ -29,7 +29,7 @@ internal sealed partial class Painter : IDisposable
 
     /// <summary>The paints prepared for the graphic being drawn, one for each thing that it draws.</summary>
     private int _paints;
-    private SKRectI _clear;
+    private RasterCopy? _copy;
 
     public Painter(DrawnStates states) => _states = states;
 
@@ -48,13 +48,11 @@ internal sealed partial class Painter : IDisposable
             _isRushing = false;
         }
 
-        (_state.Opaque, _clear, _paints) = (SKRectI.Empty, SKRectI.Empty, 0);
+        (_copy, _paints) = (null, 0);
         try
         {
             graphic.Draw(this);
-
-            // What one copy leaves clear, nothing else that the graphic drew covers.
-            _state.Clear = _paints == 1 ? _clear : SKRectI.Empty;
+            _state.Copy = _copy is { } copy ? copy with { IsAlone = _paints == 1 } : null;
         }
         catch (Exception exception)
         {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Drawing;
@@ -9,14 +8,12 @@ internal sealed record Raster(Sprite Sprite, SKImage Image, SKSizeI Size, SKSize
     /// <summary>For a sliced raster, the size of the sprite's raster whose nine pieces it lays out.</summary>
     public SKSizeI Slices { get; init; }
 
-    /// <summary>Pixels of the image, all of them opaque, that hide whatever lies below; empty if there are few.</summary>
-    public SKRectI Opaque { get; init; }
+    private RasterPixels? _pixels;
 
-    /// <summary>Pixels of the image, none of them showing anything, inside its body, as in the middle of a ring.</summary>
-    public SKRectI Clear { get; init; }
+    /// <summary>What its pixels tell of what it hides and what it leaves as it is.</summary>
+    public RasterPixels Pixels => _pixels ??= new RasterPixels(this);
 
-    /// <summary>The pixels of the image that show something.</summary>
-    public SKRectI Visible { get; init; }
+    public bool IsDropped { get; set; }
 
     public long LastUsed { get; set; }
 
@@ -91,8 +88,7 @@ internal sealed class RasterCache : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(size.Width + (2 * margin.Width), size.Height + (2 * margin.Height)));
         surface.Canvas.Clear();
         sprite.Paint(surface.Canvas, SKRect.Create(margin.Width, margin.Height, size.Width, size.Height));
-        var image = surface.Snapshot();
-        var raster = kind == RasterKind.Tile ? new Raster(sprite, image, size, margin, kind) : Measured(new Raster(sprite, image, size, margin, kind));
+        var raster = new Raster(sprite, surface.Snapshot(), size, margin, kind);
         Of(sprite).Add(raster);
         _bytes += raster.Bytes;
         return Use(raster);
@@ -119,8 +115,7 @@ internal sealed class RasterCache : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(size.Width + (2 * margin.Width), size.Height + (2 * margin.Height)));
         surface.Canvas.Clear();
         surface.Canvas.DrawImageNinePatch(slices.Image, centre, SKRect.Create(surface.Canvas.DeviceClipBounds.Size), SKFilterMode.Linear);
-        var image = surface.Snapshot();
-        var raster = Measured(new Raster(slices.Sprite, image, size, margin, RasterKind.Sliced) { Slices = slices.Size });
+        var raster = new Raster(slices.Sprite, surface.Snapshot(), size, margin, RasterKind.Sliced) { Slices = slices.Size };
         Of(slices.Sprite).Add(raster);
         _bytes += raster.Bytes;
         return Use(raster);
@@ -149,77 +144,6 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    /// <summary>With what its pixels tell of what it hides and what it leaves as it is.</summary>
-    private static Raster Measured(Raster raster)
-    {
-        using var pixels = raster.Image.PeekPixels();
-        if (pixels is null || pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
-        {
-            return raster;
-        }
-
-        var body = new SKRectI(raster.Margin.Width, raster.Margin.Height, raster.Image.Width - raster.Margin.Width, raster.Image.Height - raster.Margin.Height);
-        return raster with { Opaque = Inside(pixels, body, opaque: true), Clear = Inside(pixels, body, opaque: false), Visible = VisibleIn(pixels) };
-    }
-
-    /// <summary>
-    /// The body, inset alike on every side until every pixel left is opaque, or clear: what is left of a card with
-    /// round corners is all but a thin frame, and of a glow around a card, the card's middle.
-    /// </summary>
-    /// <returns>Empty when too little would be left to be worth telling.</returns>
-    private static SKRectI Inside(SKPixmap pixels, SKRectI body, bool opaque)
-    {
-        const int LeastSide = 16;
-        var (least, most) = (0, (Math.Min(body.Width, body.Height) - LeastSide) / 2);
-        if (most < 0 || !IsAll(pixels, SKRectI.Inflate(body, -most, -most), opaque))
-        {
-            return SKRectI.Empty;
-        }
-
-        // A smaller inset leaves more; whatever one leaves holds all that a larger one does.
-        while (least < most)
-        {
-            var inset = (least + most) / 2;
-            (least, most) = IsAll(pixels, SKRectI.Inflate(body, -inset, -inset), opaque) ? (least, inset) : (inset + 1, most);
-        }
-
-        return SKRectI.Inflate(body, -least, -least);
-    }
-
-    private static bool IsAll(SKPixmap pixels, SKRectI area, bool opaque)
-    {
-        var all = pixels.GetPixelSpan();
-        for (var y = area.Top; y < area.Bottom; y++)
-        {
-            // Alpha is the highest byte in either order of the colours.
-            var row = MemoryMarshal.Cast<byte, uint>(all.Slice(y * pixels.RowBytes, pixels.Width * 4))[area.Left..area.Right];
-            if (opaque ? row.IndexOfAnyInRange(0u, 0xFEFFFFFFu) >= 0 : row.IndexOfAnyExceptInRange(0u, 0x00FFFFFFu) >= 0)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    private static SKRectI VisibleIn(SKPixmap pixels)
-    {
-        var visible = SKRectI.Empty;
-        var all = pixels.GetPixelSpan();
-        for (var y = 0; y < pixels.Height; y++)
-        {
-            var row = MemoryMarshal.Cast<byte, uint>(all.Slice(y * pixels.RowBytes, pixels.Width * 4));
-            var (first, last) = (row.IndexOfAnyExceptInRange(0u, 0x00FFFFFFu), row.LastIndexOfAnyExceptInRange(0u, 0x00FFFFFFu));
-            if (first >= 0)
-            {
-                var run = new SKRectI(first, y, last + 1, y + 1);
-                visible = visible.IsEmpty ? run : SKRectI.Union(visible, run);
-            }
-        }
-
-        return visible;
-    }
-
     private List<Raster> Of(Sprite sprite) => _bySprite.TryGetValue(sprite, out var rasters) ? rasters : _bySprite[sprite] = [];
 
     private Raster Use(Raster raster)
@@ -230,6 +154,7 @@ internal sealed class RasterCache : IDisposable
 
     private void Drop(Raster raster)
     {
+        raster.IsDropped = true;
         _bytes -= raster.Bytes;
         Of(raster.Sprite).Remove(raster);
         raster.Image.Dispose();
