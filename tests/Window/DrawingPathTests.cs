@@ -45,6 +45,49 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
         }
     }
 
+    [Fact]
+    public void ATwinklingTableComesBackWholeAfterTheWindowIsResizedMovedAwayAndMinimised()
+    {
+        SavedTable.SaveInLandscape(_cpu.Path);
+        using var game = new RealGame(desk.Screen, _cpu.Path);
+        SavedTable.WaitForTable(game);
+
+        // Once the table holds still, it changes only where the hint comes to twinkle and its message fades in.
+        var twinkle = SKRectI.Empty;
+        using var before = StillPicture(game);
+        game.WaitUntil(
+            () =>
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(0.2));
+                using var look = game.Screenshot();
+                twinkle = Differing(before, look);
+                return !twinkle.IsEmpty;
+            },
+            "the hint twinkles");
+        for (var look = 0; look < 8; look++, Thread.Sleep(TimeSpan.FromSeconds(0.2)))
+        {
+            using var later = game.Screenshot();
+            twinkle = Joined(twinkle, Differing(before, later));
+        }
+
+        var size = game.WindowSize;
+        game.Resize(900, 600);
+        game.Resize((int)size.X, (int)size.Y);
+        var (x, y) = WindowCorner(game);
+        desk.Screen.Run("xdotool", "windowmove", "--sync", game.Window, "-600", $"{y}");
+        desk.Screen.Run("xdotool", "windowmove", "--sync", game.Window, $"{x}", $"{y}");
+        game.Minimise();
+        game.Restore();
+
+        // Beyond the twinkle, whatever was drawn or shown in part since looks as it did.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        using var after = game.Screenshot();
+        var stale = Differing(before, after);
+        Screenshots.Save("window-twinkle-after-resize", after);
+        Assert.True(SKRectI.Inflate(twinkle, 2, 2).Contains(stale), $"{stale} differs beyond the twinkle, {twinkle}.");
+        Assert.False(twinkle.Width * twinkle.Height > after.Width * after.Height / 5, $"The hint reaches over {twinkle}.");
+    }
+
     /// <param name="forcesGl">The value of the variable that keeps OpenGL.</param>
     /// <returns>The table as the window first shows it, and after a resize.</returns>
     private SKBitmap[] StillTables(string dataFolder, string? forcesGl)
@@ -92,6 +135,30 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
             },
             "the picture holds still");
         return picture;
+    }
+
+    private static SKRectI Differing(SKBitmap one, SKBitmap other)
+    {
+        Assert.Equal((one.Width, one.Height), (other.Width, other.Height));
+        var (first, second, where) = (one.Pixels, other.Pixels, SKRectI.Empty);
+        for (var i = 0; i < first.Length; i++)
+        {
+            if (first[i] != second[i])
+            {
+                where = Joined(where, SKRectI.Create(i % one.Width, i / one.Width, 1, 1));
+            }
+        }
+
+        return where;
+    }
+
+    private static SKRectI Joined(SKRectI one, SKRectI other) => one.IsEmpty ? other : other.IsEmpty ? one : SKRectI.Union(one, other);
+
+    private (int X, int Y) WindowCorner(RealGame game)
+    {
+        var at = desk.Screen.Run("xdotool", "getwindowgeometry", game.Window);
+        var match = System.Text.RegularExpressions.Regex.Match(at, @"Position: (-?\d+),(-?\d+)");
+        return (int.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), int.Parse(match.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <returns>The share of pixels apart, and the window rectangle that holds them.</returns>
