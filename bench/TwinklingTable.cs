@@ -12,10 +12,11 @@ internal sealed class TwinklingTable : IMeasurement
     private const double CpuTarget = 2;
     private const double MemoryTarget = 150;
 
-    // The hint comes after 15 idle seconds.
+    // The hint comes after 15 idle seconds, and then says again every 15 what can be played, its message fading in and
+    // out; two whole rounds of that make a figure that does not depend on where the sample starts.
     private static readonly TimeSpan Idle = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan BetweenLooks = TimeSpan.FromSeconds(0.2);
-    private const double SampleSeconds = 10;
+    private const double SampleSeconds = 30;
 
     private static readonly (string Name, string[] Options, string? ForcesGl, bool HasTargets)[] Paths =
     [
