@@ -18,8 +18,6 @@ internal sealed partial class Damage(DrawnStates states)
 
     private readonly List<(int Index, SKRectI Before)> _looksChanged = [];
 
-    /// <summary>For each of <see cref="_looksChanged"/>, whether nothing but its colour changed.</summary>
-    private readonly List<bool> _tintsOnly = [];
 
     public DamageAreas Areas => _areas;
 
@@ -42,7 +40,6 @@ internal sealed partial class Damage(DrawnStates states)
         ReadOnlySpan<Placed> items, Matrix3x2 screenToWindow, Vector2 screenSize, SKRectI window, bool isWhole, bool isSameOrder)
     {
         _looksChanged.Clear();
-        _tintsOnly.Clear();
         IsLooksOnly = isSameOrder && !isWhole && items.Length == _now.Count;
         if (IsLooksOnly)
         {
@@ -118,7 +115,6 @@ internal sealed partial class Damage(DrawnStates states)
             {
                 var isTintOnly = !isSharpened && version - shown.Version == tints - shown.Tints;
                 _looksChanged.Add((i, shown.Bounds));
-                _tintsOnly.Add(isTintOnly);
 
                 // What its next drawing hides or leaves clear, that drawing tells; a change that shows nowhere leaves it unknown.
                 shown.State.Copy = isTintOnly && shown.State.Copy is { } copy ? copy with { IsOpaque = false } : null;
@@ -144,7 +140,8 @@ internal sealed partial class Damage(DrawnStates states)
     {
         var now = CollectionsMarshal.AsSpan(_now);
         var index = _looksChanged[changed].Index;
-        var hidden = _tintsOnly[changed] ? SKRectI.Intersect(now[index].State.Clear, area) : SKRectI.Empty;
+        // After a change of more than colour, its state tells nothing clear.
+        var hidden = SKRectI.Intersect(now[index].State.Clear, area);
         var most = (long)hidden.Width * hidden.Height;
         for (int j = index + 1, next = changed + 1; j < now.Length; j++)
         {
