@@ -138,6 +138,45 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ATintedSpriteShowsItsColoursTimesTheTintAndFollowsEveryNewTint()
+    {
+        // Four patches of 50 pixels, opaque or not, over a blue table; tinted as a banner that fades in from grey, then
+        // with a colour, then not at all.
+        SKColor[] patches = [new(240, 160, 40), new(20, 200, 220, 128), new(255, 255, 255, 64), new(90, 30, 150, 200)];
+        var art = new Sprite("patches", new Vector2(100), canvas =>
+        {
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            for (var i = 0; i < patches.Length; i++)
+            {
+                paint.Color = patches[i];
+                canvas.DrawRect(i % 2 * 50, i / 2 * 50, 50, 50, paint);
+            }
+        });
+        _screen.Canvas(plane: 10).Node("Table").Fill().Paint(Blue);
+        var sprite = _screen.Group("Patches").Add(new SpriteView { Sprite = art });
+        using var check = new PartialRedrawCheck(_host);
+        Color[] tints = [new(0.2f, 0.2f, 0.2f, 0.2f), new(0.6f, 0.6f, 0.6f, 0.6f), new(1, 0.5f, 0.25f, 0.9f), Color.White];
+        foreach (var tint in tints)
+        {
+            sprite.Color = tint;
+            _host.Step();
+            using var picture = _host.Screenshot();
+            for (var i = 0; i < patches.Length; i++)
+            {
+                var (patch, shown) = (patches[i], picture.GetPixel(335 + (i % 2 * 50), 615 + (i / 2 * 50)));
+                var alpha = patch.Alpha / 255f * tint.A;
+                float Channel(byte colour, float by, byte below) => (colour * by * tint.A * patch.Alpha / 255f) + (below * (1 - alpha));
+                var expected = (Channel(patch.Red, tint.R, 0), Channel(patch.Green, tint.G, 0), Channel(patch.Blue, tint.B, 255));
+                Assert.True(
+                    Math.Abs(shown.Red - expected.Item1) <= 2 && Math.Abs(shown.Green - expected.Item2) <= 2 && Math.Abs(shown.Blue - expected.Item3) <= 2,
+                    $"patch {i} under {tint}: {shown}, not {expected}");
+            }
+        }
+
+        Assert.Equal((tints.Length, tints.Length - 1), check.Count);
+    }
+
+    [Fact]
     public void TextWrapsAtSpacesShrinksToFitAndSaysWhenItCannot()
     {
         var label = _screen.Canvas().Node("Text").Size(200, 100).Label("one two three four", new TextStyle(30) { Wraps = true });

@@ -85,7 +85,7 @@ internal sealed partial class Painter
     /// <param name="corner">The window pixel of the body's top left corner.</param>
     private void CopyRaster(Raster raster, Vector2 corner)
     {
-        var paint = Tinted(_color);
+        var (image, paint) = Through(raster, _color);
         var copy = new RasterCopy(
             raster,
             new SKPointI((int)corner.X - raster.Margin.Width, (int)corner.Y - raster.Margin.Height),
@@ -101,7 +101,7 @@ internal sealed partial class Painter
             copy.InWindow(raster.Pixels.Visible).IntersectsWith(clip))
         {
             _canvas.ResetMatrix();
-            _canvas.DrawImage(raster.Image, copy.Corner.X, copy.Corner.Y, default(SKSamplingOptions), paint);
+            _canvas.DrawImage(image, copy.Corner.X, copy.Corner.Y, default(SKSamplingOptions), paint);
         }
     }
 
@@ -115,7 +115,21 @@ internal sealed partial class Painter
             DrawnLesser();
         }
 
-        _canvas.DrawImage(raster.Image, target, isCoarse ? default : Smooth, Tinted(color));
+        var (image, paint) = Through(raster, color);
+        _canvas.DrawImage(image, target, isCoarse ? default : Smooth, paint);
+    }
+
+    /// <summary>The image to draw a raster from, and the paint to draw it with: the tint is in one or the other.</summary>
+    private (SKImage Image, SKPaint Paint) Through(Raster raster, Color color)
+    {
+        var skia = color.ToSkia();
+        var tint = skia.WithAlpha(255);
+        if (tint != SKColors.White && _canvas.Context is null && _rasters.Tinted(raster, tint) is { } tinted)
+        {
+            return (tinted, Prepare(SKColors.White.WithAlpha(skia.Alpha), null, antialias: false));
+        }
+
+        return (raster.Image, Tinted(color));
     }
 
     private void DrawSliced(Sprite sprite, Rect area, float pixelScale)

@@ -15,6 +15,9 @@ internal sealed record Raster(Sprite Sprite, SKImage Image, SKSizeI Size, SKSize
 
     public bool IsDropped { get; set; }
 
+    /// <summary>Its pixels with the tint it was last drawn with multiplied in, once it has been drawn tinted.</summary>
+    public TintedCopy? Tinted { get; set; }
+
     public long LastUsed { get; set; }
 
     public int Bytes => Image.Width * Image.Height * 4;
@@ -121,6 +124,24 @@ internal sealed class RasterCache : IDisposable
         return Use(raster);
     }
 
+    /// <summary>The raster's pixels times a tint, made again only when the tint changes; it counts in the budget.</summary>
+    /// <returns>Null for pixels that cannot be tinted so.</returns>
+    public SKImage? Tinted(Raster raster, SKColor tint)
+    {
+        if (raster.Tinted is null)
+        {
+            if (TintedCopy.For(raster.Image) is not { } copy)
+            {
+                return null;
+            }
+
+            raster.Tinted = copy;
+            _bytes += copy.Bytes;
+        }
+
+        return raster.Tinted.By(tint);
+    }
+
     /// <summary>Ends a picture. What it used stays, whatever the budget.</summary>
     public void Trim(long budgetBytes)
     {
@@ -158,5 +179,10 @@ internal sealed class RasterCache : IDisposable
         _bytes -= raster.Bytes;
         Of(raster.Sprite).Remove(raster);
         raster.Image.Dispose();
+        if (raster.Tinted is { } tinted)
+        {
+            _bytes -= tinted.Bytes;
+            tinted.Dispose();
+        }
     }
 }
