@@ -140,7 +140,14 @@ internal sealed partial class Damage(DrawnStates states)
     {
         var now = CollectionsMarshal.AsSpan(_now);
         var index = _looksChanged[changed].Index;
-        // After a change of more than colour, its state tells nothing clear.
+
+        // A change of colour alone shows only where the raster that the graphic copies shows anything; after a change of
+        // more than colour, its state tells nothing of what it copies, nor of what it leaves clear.
+        if (now[index].State.Copy is { IsAlone: true } copy)
+        {
+            area = SKRectI.Intersect(area, copy.InWindow(copy.Raster.Pixels.Visible));
+        }
+
         var hidden = SKRectI.Intersect(now[index].State.Clear, area);
         var most = (long)hidden.Width * hidden.Height;
         for (int j = index + 1, next = changed + 1; j < now.Length; j++)

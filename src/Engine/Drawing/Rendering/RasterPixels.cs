@@ -5,7 +5,8 @@ namespace Engine.Drawing;
 
 /// <summary>
 /// What a raster's pixels tell of what it hides below it and what it leaves as it is, in its image's pixels, each read
-/// the first time that it is asked; once the raster is dropped, what was not read yet tells nothing.
+/// the first time that it is asked; once the raster is dropped, what was not read yet tells nothing: it hides nothing,
+/// leaves nothing clear, and may show anywhere.
 /// </summary>
 internal sealed class RasterPixels(Raster raster)
 {
@@ -14,26 +15,26 @@ internal sealed class RasterPixels(Raster raster)
     private SKRectI? _visible;
 
     /// <summary>Pixels, all of them opaque, that hide whatever lies below; empty if there are few.</summary>
-    public SKRectI Opaque => _opaque ??= Read(pixels => Inside(pixels, Body, opaque: true));
+    public SKRectI Opaque => _opaque ??= Read(pixels => Inside(pixels, Body, opaque: true), SKRectI.Empty);
 
     /// <summary>Pixels inside the body, none of them showing anything, as in the middle of a ring.</summary>
-    public SKRectI Clear => _clear ??= Read(pixels => Inside(pixels, Body, opaque: false));
+    public SKRectI Clear => _clear ??= Read(pixels => Inside(pixels, Body, opaque: false), SKRectI.Empty);
 
     /// <summary>The pixels that show something.</summary>
-    public SKRectI Visible => _visible ??= Read(VisibleIn);
+    public SKRectI Visible => _visible ??= Read(VisibleIn, SKRectI.Create(raster.Size.Width + (2 * raster.Margin.Width), raster.Size.Height + (2 * raster.Margin.Height)));
 
     private SKRectI Body => new(
         raster.Margin.Width, raster.Margin.Height, raster.Image.Width - raster.Margin.Width, raster.Image.Height - raster.Margin.Height);
 
-    private SKRectI Read(Func<SKPixmap, SKRectI> read)
+    private SKRectI Read(Func<SKPixmap, SKRectI> read, SKRectI unknown)
     {
         if (raster.IsDropped)
         {
-            return SKRectI.Empty;
+            return unknown;
         }
 
         using var pixels = raster.Image.PeekPixels();
-        return pixels is null || pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888) ? SKRectI.Empty : read(pixels);
+        return pixels is null || pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888) ? unknown : read(pixels);
     }
 
     /// <summary>
