@@ -27,15 +27,22 @@ internal sealed unsafe class AudioOutput : IDisposable
     {
         _mixer = mixer;
         _handle = GCHandle.Alloc(mixer);
-        _hasDevice = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && Open();
+        _stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? (SDL_AudioStream*)Open(GCHandle.ToIntPtr(_handle)).Stream : null;
+        _hasDevice = _stream is not null;
         if (!_hasDevice)
         {
             Log.Warning($"There is no audio device ({SDL_GetError()}); playing without sound.");
         }
     }
 
-    /// <summary>The device is open, playing or paused.</summary>
-    public bool IsHeld => _stream is not null;
+    /// <summary>The device is open, playing or paused, or opening.</summary>
+    public bool IsHeld => _stream is not null || Opening is not null;
+
+    /// <summary>
+    /// The device being opened again. That may take some tens of milliseconds, which a frame cannot spare, so it opens
+    /// beside the game, and the sound that asked for it is heard once it is there.
+    /// </summary>
+    public Task<(nint Stream, string? Error)>? Opening { get; private set; }
 
     public void Update(double now)
     {
@@ -61,15 +68,23 @@ internal sealed unsafe class AudioOutput : IDisposable
         _handle.Free();
     }
 
-    private bool Open()
+    /// <returns>The stream, paused; or none, and why, which only the thread that tried can tell.</returns>
+    private static (nint Stream, string? Error) Open(nint mixer)
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_handle));
-        return _stream is not null;
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer);
+        return ((nint)stream, stream is null ? SDL_GetError() : null);
     }
 
     private void Close()
     {
+        // A device still opening is waited for, so as not to leave it open.
+        if (Opening is { } opening)
+        {
+            _stream = (SDL_AudioStream*)opening.Result.Stream;
+            Opening = null;
+        }
+
         if (_stream is not null)
         {
             SDL_DestroyAudioStream(_stream);
@@ -92,15 +107,37 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     private void SetAwake(bool awake)
     {
-        if (awake && _stream is null && _hasDevice && _lastHeardAt >= _reopensAt && !Open())
+        if (awake && _stream is null)
         {
-            Log.Warning($"The audio device did not open again ({SDL_GetError()}); trying again in a while.");
-            _reopensAt = _lastHeardAt + SecondsUntilClosed;
+            TakeDevice();
         }
 
         if (_isAwake != awake && _stream is not null)
         {
             _ = (_isAwake = awake) ? SDL_ResumeAudioStreamDevice(_stream) : SDL_PauseAudioStreamDevice(_stream);
+        }
+    }
+
+    private void TakeDevice()
+    {
+        if (Opening is null)
+        {
+            if (_hasDevice && _lastHeardAt >= _reopensAt)
+            {
+                var mixer = GCHandle.ToIntPtr(_handle);
+                Opening = Task.Run(() => Open(mixer));
+            }
+        }
+        else if (Opening.IsCompleted)
+        {
+            var (stream, error) = Opening.Result;
+            _stream = (SDL_AudioStream*)stream;
+            Opening = null;
+            if (_stream is null)
+            {
+                Log.Warning($"The audio device did not open again ({error}); trying again in a while.");
+                _reopensAt = _lastHeardAt + SecondsUntilClosed;
+            }
         }
     }
 }
