@@ -79,10 +79,9 @@ internal sealed unsafe class AudioOutput : IDisposable
     private void Close()
     {
         // A device still opening is waited for, so as not to leave it open.
-        if (Opening is { } opening)
+        if (Opening is not null)
         {
-            _stream = (SDL_AudioStream*)opening.Result.Stream;
-            Opening = null;
+            TakeOpened();
         }
 
         if (_stream is not null)
@@ -128,16 +127,20 @@ internal sealed unsafe class AudioOutput : IDisposable
                 Opening = Task.Run(() => Open(mixer));
             }
         }
-        else if (Opening.IsCompleted)
+        else if (Opening.IsCompleted && TakeOpened() is { } error)
         {
-            var (stream, error) = Opening.Result;
-            _stream = (SDL_AudioStream*)stream;
-            Opening = null;
-            if (_stream is null)
-            {
-                Log.Warning($"The audio device did not open again ({error}); trying again in a while.");
-                _reopensAt = _lastHeardAt + SecondsUntilClosed;
-            }
+            Log.Warning($"The audio device did not open again ({error}); trying again in a while.");
+            _reopensAt = _lastHeardAt + SecondsUntilClosed;
         }
+    }
+
+    /// <summary>Takes up the device that <see cref="Opening"/> opened, once it has, waiting for it if need be.</summary>
+    /// <returns>Why there is none, if there is none.</returns>
+    private string? TakeOpened()
+    {
+        var (stream, error) = Opening!.Result;
+        _stream = (SDL_AudioStream*)stream;
+        Opening = null;
+        return error;
     }
 }
