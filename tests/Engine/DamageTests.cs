@@ -104,6 +104,40 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void AChangeOfColourThatCanShowNowhereDrawsNothingAndBreaksNothing()
+    {
+        // Art with no pixel to show, as a hit area's, fades with the popup around it beside a square that pulses.
+        var clear = new Sprite("clear", new Vector2(100), _ => { });
+        var square = Square(new Color(1, 0, 0), new Vector3(-2, 0, 0));
+        var blank = Square(new Color(0, 1, 0, 0.5f), new Vector3(2, 0, 0));
+        blank.Sprite = clear;
+        using var check = new PartialRedrawCheck(_host);
+        using var renderer = _host.NewRenderer();
+        renderer.SharpeningPerPicture = TimeSpan.MaxValue;
+        using var window = new SKBitmap(720, 1280);
+        using var surface = SKSurface.Create(window.Info, window.GetPixels(), window.RowBytes);
+        Redrawn Step()
+        {
+            _host.Step();
+            return renderer.Draw(surface.Canvas, 720, 1280, DrawQuality.Live, holdsLastPicture: true);
+        }
+
+        Step();
+        Step();
+        foreach (var alpha in new[] { 0.6f, 0.7f, 0.8f })
+        {
+            (blank.Color, square.Color) = (blank.Color.WithAlpha(alpha), square.Color.WithAlpha(alpha));
+            var redrawn = Step();
+            Assert.All(redrawn.Areas, area => Assert.True(area.Width > 0 && area.Height > 0, $"{area}"));
+            Assert.DoesNotContain(redrawn.Areas, area => area.IntersectsWith(SKRectI.Create(510, 590, 100, 100)));
+        }
+
+        blank.Color = blank.Color.WithAlpha(0.9f);
+        Assert.True(Step().IsNothing);
+        Assert.True(check.Count.Partial > 0);
+    }
+
+    [Fact]
     public void AChangeOfColourAloneLeavesWhatTheGraphicDrawsNothingOnAsItWas()
     {
         // A ring of 300 pixels, clear inside, pulses over a square; then it becomes a filled square.

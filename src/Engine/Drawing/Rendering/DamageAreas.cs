@@ -33,7 +33,8 @@ internal sealed class DamageAreas
 
     public void Add(SKRectI area)
     {
-        if (IsWhole || area.IsEmpty)
+        // Skia's rectangles are "empty" only when all four sides are 0; one without a pixel can stand anywhere.
+        if (IsWhole || area.Width <= 0 || area.Height <= 0)
         {
             return;
         }

@@ -45,7 +45,11 @@ public sealed partial class Renderer
             {
                 _backdrop.Draw(canvas, viewport);
                 DrawItems(canvas, items, viewport.ScreenToWindow, _layers, _damage, (0, lowest, piece));
-                _underlays.Keep(new Underlay(piece, lowest, surface.Snapshot(piece)));
+                if (surface.Snapshot(piece) is { } pixels)
+                {
+                    _underlays.Keep(new Underlay(piece, lowest, pixels));
+                }
+
                 _reaches.Add(lowest);
             }
 
