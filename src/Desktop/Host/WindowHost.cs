@@ -18,6 +18,7 @@ internal sealed unsafe partial class WindowHost : IDisposable
     private readonly GameWindow _window;
     private readonly AudioOutput _audio;
     private readonly DrawWindow _draw;
+    private readonly LoadingLeftovers _leftovers;
     private readonly Stopwatch _watch = new();
     private Task<SKBitmap>? _icon;
     private double _nextUpdateAt;
@@ -30,6 +31,7 @@ internal sealed unsafe partial class WindowHost : IDisposable
         _shape = new WindowShape(app, GameWindow.DisplaySize);
         _window = new GameWindow(_shape.Size, software);
         _audio = new AudioOutput(app.Audio);
+        _leftovers = new LoadingLeftovers(app.Scenes);
         _draw = (canvas, width, height, holdsLastPicture) =>
             app.Renderer.Draw(canvas, width, height, _shape.IsChanging ? DrawQuality.Draft : DrawQuality.Live, holdsLastPicture);
         app.Screen.Pinned += Reshape;
@@ -87,13 +89,15 @@ internal sealed unsafe partial class WindowHost : IDisposable
             _nextUpdateAt += App.FrameSeconds;
             _app.Update();
             var isPictureDue = (_app.Clock.Frame - _drawnFrame + 0.5) * App.FrameSeconds * _app.Screen.TargetFrameRate >= 1;
-            if (_nextUpdateAt > now && _app.Stage.NeedsRedraw && isPictureDue)
+            var isStill = !_app.Stage.NeedsRedraw;
+            if (_nextUpdateAt > now && !isStill && isPictureDue)
             {
                 _drawnFrame = _app.Clock.Frame;
                 _window.Presenter.Present(_draw);
             }
 
             _app.EndFrame();
+            _leftovers.AfterFrame(isStill);
         }
     }
 

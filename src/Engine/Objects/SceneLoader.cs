@@ -18,6 +18,9 @@ public sealed class SceneLoader
 
     public IReadOnlyList<string> Loaded => _loaded;
 
+    /// <summary>How many loads have finished, additive ones too.</summary>
+    public int LoadsFinished { get; private set; }
+
     public IEnumerable<string> Names => _table.Keys;
 
     /// <summary>Enters a scene in the table.</summary>
@@ -54,6 +57,7 @@ public sealed class SceneLoader
         _table[name].Build(holder);
         _loaded.Add(name);
         SceneObject.Release(holder.Disband());
+        LoadsFinished++;
     }
 
     /// <summary>Destroys the roots of a loaded scene, except those that survive loads.</summary>
