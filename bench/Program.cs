@@ -6,11 +6,17 @@ using BenchmarkDotNet.Running;
 // Without arguments: every figure against its target. With names: those measurements alone. Each measurement runs in a
 // process of its own, so that what one has compiled, drawn or kept does not flatter the next.
 // "micro" runs BenchmarkDotNet, and "soak FRAMES [FIRST-SEED]" the random player.
+// "bare-glow WIDTH HEIGHT AREAS" is the window that TwinklingTable measures beside the game.
 // "first-screen-art" is the single cold warm-up that FirstScreenArt starts in a process of its own.
 if (args is ["micro", .. var rest])
 {
     BenchmarkSwitcher.FromAssembly(typeof(Figure).Assembly).Run(rest);
     return 0;
+}
+
+if (args is [BareGlow.Command, var width, var height, var areas])
+{
+    return BareGlow.Run(int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture), areas);
 }
 
 if (args is [FirstScreenArt.Command])

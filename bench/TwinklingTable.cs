@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Desktop.Host;
 using SkiaSharp;
 
@@ -18,6 +19,7 @@ internal sealed class TwinklingTable : IMeasurement
     private static readonly TimeSpan BetweenLooks = TimeSpan.FromSeconds(0.2);
     private const double SampleSeconds = 30;
 
+
     private static readonly (string Name, string[] Options, string? ForcesGl, bool HasTargets)[] Paths =
     [
         ("the default path", [], null, true),
@@ -29,21 +31,36 @@ internal sealed class TwinklingTable : IMeasurement
 
     public IEnumerable<Figure> Measure()
     {
+        // The bare window stands on a screen of its own, where it can neither cover the game nor be covered.
         using var screen = new VirtualScreen(2560, 1440);
+        using var beside = new VirtualScreen(2560, 1440);
         foreach (var (width, height) in Sizes)
         {
+            var ring = BareGlow.RingOf(width, height);
             foreach (var path in Paths)
             {
-                var (cpu, memory) = Measure(screen, width, height, path.Options, path.ForcesGl);
+                // Beside the default path, over the same seconds, so that the machine's drift moves both alike.
+                var bare = path.Options.Length == 0 && path.ForcesGl is null ? new BareWindow(beside, width, height, ring) : null;
+                var (cpu, memory, bareCpu) = Measure(screen, width, height, path.Options, path.ForcesGl, bare);
                 var where = $"{width} x {height}, {path.Name}";
                 yield return new Figure($"The hint twinkling, {where}: one core's time", cpu, "%", path.HasTargets ? CpuTarget : null);
                 yield return new Figure($"Resident memory at the table, {where}", memory, "MB", path.HasTargets ? MemoryTarget : null);
+                if (bareCpu is { } share)
+                {
+                    yield return new Figure(
+                        $"For reference, {width} x {height}: a bare window redrawing a glow over the hint's {BareGlow.Area(ring)} pixels: one core's time",
+                        share,
+                        "%");
+                }
             }
         }
     }
 
-    private static (double Cpu, double Memory) Measure(VirtualScreen screen, int width, int height, string[] options, string? forcesGl)
+    /// <param name="bare">A bare window to be measured over the same seconds as the game, and closed after.</param>
+    private static (double Cpu, double Memory, double? BareCpu) Measure(
+        VirtualScreen screen, int width, int height, string[] options, string? forcesGl, BareWindow? bare)
     {
+        using var besides = bare;
         using var data = new TempFolder();
         SavedTable.SaveInLandscape(data.Path, width, height);
         using var game = new RealGame(screen, data.Path, options, new() { [SoftwareRasterisers.ForceGlVariable] = forcesGl });
@@ -55,10 +72,38 @@ internal sealed class TwinklingTable : IMeasurement
 
         Thread.Sleep(Idle);
         CheckTwinkling(game, $"bench-twinkling-{width}x{height}-{(forcesGl is null ? options.FirstOrDefault("default").TrimStart('-') : "gl")}");
-        var cpu = Usage.ShareOfACore(game, SampleSeconds);
+        var shares = Usage.SharesOfACore([game.Process, .. bare is null ? [] : new[] { bare.Process }], SampleSeconds);
         var memory = Usage.Resident(game);
         game.Signal("TERM");
-        return (cpu, memory);
+        return (shares[0], memory, bare is null ? null : shares[1]);
+    }
+
+    /// <summary>The window of <see cref="BareGlow"/>, on a screen of its own, until disposed.</summary>
+    private sealed class BareWindow : IDisposable
+    {
+        public BareWindow(VirtualScreen screen, int width, int height, SKRectI[] ring)
+        {
+            var start = new ProcessStartInfo(Environment.ProcessPath!)
+            {
+                ArgumentList = { BareGlow.Command, $"{width}", $"{height}", BareGlow.Describe(ring) },
+                Environment = { ["DISPLAY"] = screen.Display, ["WAYLAND_DISPLAY"] = null },
+            };
+            if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            {
+                start.ArgumentList.Insert(0, typeof(BareGlow).Assembly.Location);
+            }
+
+            Process = Process.Start(start)!;
+        }
+
+        public Process Process { get; }
+
+        public void Dispose()
+        {
+            Process.Kill();
+            Process.WaitForExit();
+            Process.Dispose();
+        }
     }
 
     /// <summary>A window that changes from look to look, when nothing else moves, shows the hint's twinkle.</summary>
