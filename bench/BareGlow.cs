@@ -22,10 +22,7 @@ internal static unsafe class BareGlow
     /// <summary>The areas that the game draws again in a frame of the twinkling hint, in a window of this size.</summary>
     public static SKRectI[] RingOf(int width, int height)
     {
-        // The deal of SavedTable, in the landscape layout of a wide window.
-        using var game = HeadlessGame.InPlay(new Machine { IsPortrait = false }, record => record.orientationType = ORIENTATION_TYPE.LANDSCAPE);
-        game.PlaySolution(moves: 3);
-        game.Hold(portrait: false);
+        using var game = LandscapeTable.Open();
         using var renderer = game.NewRenderer();
         using var bitmap = new SKBitmap(width, height);
         using var window = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);

@@ -53,10 +53,7 @@ internal sealed class EngineCost : IMeasurement
     private static IEnumerable<Figure> TwinklingHint()
     {
         const int Width = 1920, Height = 1080;
-        // Held in landscape, or the game keeps its portrait layout, drawn small in the middle of a wide window.
-        using var game = HeadlessGame.InPlay(new Machine { IsPortrait = false }, record => record.orientationType = ORIENTATION_TYPE.LANDSCAPE);
-        game.PlaySolution(moves: 3);
-        game.Hold(portrait: false);
+        using var game = LandscapeTable.Open();
         using var renderer = game.NewRenderer();
         using var bitmap = new SKBitmap(Width, Height);
         using var window = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
