@@ -103,13 +103,5 @@ public sealed class CustomPopupAnimation : PanelAnimation
             .WithEase(CloseEase, amplitude, AdjustedCloseTime);
 
     /// <param name="screens">How far: positive for where a motion leads, negative for where it comes from.</param>
-    private Vector3? Beyond(ANIMATIONDIRECTION direction, float screens) => direction switch
-    {
-        ANIMATIONDIRECTION.UP => new Vector3(0, screens * screenSize.Y, 0),
-        ANIMATIONDIRECTION.DOWN => new Vector3(0, -screens * screenSize.Y, 0),
-        ANIMATIONDIRECTION.LEFT => new Vector3(-screens * screenSize.X, 0, 0),
-        ANIMATIONDIRECTION.RIGHT => new Vector3(screens * screenSize.X, 0, 0),
-        ANIMATIONDIRECTION.RANDOM => GetRandomDestination(),
-        _ => null,
-    };
+    private Vector3? Beyond(ANIMATIONDIRECTION direction, float screens) => Beyond((int)direction, direction == ANIMATIONDIRECTION.RANDOM, screens * screenSize);
 }

@@ -56,6 +56,12 @@ public abstract class PanelAnimation : Component, IAnimationHandler
     /// <summary>One screen away, to any of the four sides.</summary>
     public Vector3 GetRandomDestination() => directions[App.Random.Next(directions.Length)] * screenSize.WithZ(0);
 
+    /// <summary>Off the screen toward a side, by <paramref name="reach"/> along its axis, or to a random side; null for none.</summary>
+    /// <param name="side">A direction of either animation: both number up, down, left and right from 1.</param>
+    /// <param name="reach">How far, each axis apart: positive for where a motion leads, negative for where it comes from.</param>
+    protected Vector3? Beyond(int side, bool isRandom, Vector2 reach) =>
+        isRandom ? GetRandomDestination() : side is >= 1 and <= 4 ? directions[side - 1] * reach.WithZ(0) : null;
+
     protected override void OnCreated() => (screenSize, originalPos) = (GetScreenSize(), PanelPosition);
 
     /// <summary>Ends the step before and makes the sequence of a new one.</summary>

@@ -43,13 +43,6 @@ public sealed class PopupAnimation : PanelAnimation
     }
 
     /// <param name="sign">1 for where a motion leads, -1 for where it comes from.</param>
-    private Vector3? Beyond(DIRECTION direction, float sign) => direction switch
-    {
-        DIRECTION.UP => new Vector3(0, sign * screenSize.Y, 0),
-        DIRECTION.DOWN => new Vector3(0, -sign * screenSize.Y, 0),
-        DIRECTION.LEFT => new Vector3(-sign * screenSize.Y, 0, 0),
-        DIRECTION.RIGHT => new Vector3(sign * screenSize.Y, 0, 0),
-        DIRECTION.RANDOM => GetRandomDestination(),
-        _ => null,
-    };
+    /// <remarks>A sideways move too goes as far as the screen is high.</remarks>
+    private Vector3? Beyond(DIRECTION direction, float sign) => Beyond((int)direction, direction == DIRECTION.RANDOM, new Vector2(sign * screenSize.Y));
 }
