@@ -6,6 +6,12 @@ public sealed class InputTests : IDisposable
 {
     private static readonly Vector2 Centre = new(360, 640);
 
+    // A screen that draws a unit to the pixel, like the boot screen, and one that sees 25.4 units over the screen's
+    // 1280 pixels, like the card table.
+    private const float OneUnitAPixel = 0;
+    private const float TableHalfHeight = 12.7f;
+    private const float ItemPixels = 100;
+
     private readonly HeadlessHost _host = new();
     private readonly List<string> _clicks = [];
 
@@ -39,6 +45,46 @@ public sealed class InputTests : IDisposable
         _host.Drag(edge, edge + new Vector2(slip, 0));
 
         Assert.Equal(clicks, _clicks.Count);
+    }
+
+    // A hovering item grows by nine millimetres on each side while pressed: a slip of five past its edge still clicks,
+    // one of twelve does not. Nine millimetres are measured by the camera that is main at the press, not by whichever
+    // was main when they were first asked for.
+    [Theory]
+    [InlineData(OneUnitAPixel, TableHalfHeight, 290, 5, 1)]
+    [InlineData(OneUnitAPixel, TableHalfHeight, 290, 12, 0)]
+    [InlineData(TableHalfHeight, OneUnitAPixel, 290, 5, 1)]
+    [InlineData(TableHalfHeight, OneUnitAPixel, 290, 12, 0)]
+    [InlineData(TableHalfHeight, TableHalfHeight, 160, 5, 1)]
+    [InlineData(TableHalfHeight, TableHalfHeight, 160, 12, 0)]
+    public void APressForgivesNineMillimetresUnderTheCameraOfTheSceneLoadedSince(
+        float firstHalfHeight, float halfHeight, float dpi, float slipMillimetres, int clicks)
+    {
+        HoveringItemScene("First", firstHalfHeight);
+        HoveringItemScene("Then", halfHeight);
+        _host.App.Scenes.LoadNow("First");
+        _host.Click(Centre);
+        _host.App.Screen.Dpi = dpi;
+        _host.App.Scenes.LoadNow("Then");
+        _clicks.Clear();
+
+        var edge = Centre + new Vector2(ItemPixels / 2, 0);
+        _host.Drag(edge - new Vector2(10, 0), edge + new Vector2(slipMillimetres * _host.App.Screen.PixelsPerMillimetre, 0));
+
+        Assert.Equal(Enumerable.Repeat("Then", clicks), _clicks);
+    }
+
+    [Fact]
+    public void WithoutAMainCameraAPressGrowsNothingAndSaysSoOnce()
+    {
+        var box = ItemOn(Screen("A", 0)).Get<HitBox>()!;
+        box.Owner.Get<UIItem>()!.isHoverEnabled = true;
+        float[] grown = [GrownAtPress(box), GrownAtPress(box)];
+        Screen("Main", 1).GetBelow<Camera>()!.IsMain = true;
+
+        Assert.Equal([0, 0], grown);
+        Assert.Equal(2 * UIManager.BUTTON_EXPAND_THRESHOLD_MILLIMETER * _host.App.Screen.PixelsPerMillimetre, GrownAtPress(box), 3);
+        Assert.Single(_host.Errors, error => error.Contains("mainCamera", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -127,10 +173,27 @@ public sealed class InputTests : IDisposable
 
     private SceneObject ButtonOn(SceneObject screen) => screen.Canvas().Node("Button").Size(100, 100).Button(() => _clicks.Add(screen.Name)).Owner;
 
-    private SceneObject ItemOn(SceneObject screen)
+    private SceneObject ItemOn(SceneObject screen, float size = ItemPixels)
     {
-        var item = screen.Group("Item").Add(new HitBox { Size = new Vector3(100) }).Owner;
+        var item = screen.Group("Item").Add(new HitBox { Size = new Vector3(size) }).Owner;
         item.Add<UIItem>().Clicked += () => _clicks.Add(screen.Name);
         return item;
     }
+
+    private float GrownAtPress(HitBox box)
+    {
+        _host.Press(Centre);
+        var grown = box.Size.X - ItemPixels;
+        _host.Release(Centre);
+        return grown;
+    }
+
+    /// <summary>A scene whose main camera sees <paramref name="halfHeight"/> units above and below its centre.</summary>
+    private void HoveringItemScene(string name, float halfHeight) => _host.App.Scenes.Add(name, root =>
+    {
+        var camera = root.Camera(0, halfHeight);
+        camera.IsMain = true;
+        var item = ItemOn(root, ItemPixels * camera.Extents.Height / camera.PixelHeight);
+        item.Get<UIItem>()!.isHoverEnabled = true;
+    });
 }

@@ -11,14 +11,11 @@ public sealed class UIManager
     private UIItem? _pressed;
     private UIItem? _hovered;
     private Component? _runner;
-    private float? _worldMillimetre;
+    private bool _isUnmeasurable;
 
     internal UIManager(App app)
     {
         _app = app;
-
-        // A turn of the screen changes the length of a world unit in pixels.
-        app.Screen.Resized += () => _worldMillimetre = null;
     }
 
     public float PIXEL_TO_MILLIMETER => 1 / _app.Screen.PixelsPerMillimetre;
@@ -35,25 +32,31 @@ public sealed class UIManager
     internal Component Runner =>
         _runner = _runner.OrNull() ?? new SceneObject(nameof(UIManager)) { SurvivesLoad = true }.Placement;
 
-    /// <summary>Measured once for each shape of the screen, as soon as there is a main camera to measure by.</summary>
+    /// <summary>
+    /// One millimetre of the screen in world units of the main camera, measured at each use: a scene load changes the
+    /// camera, a turn or a new framing its view, and any of them may come after a first measure. It finds the camera and
+    /// allocates nothing, so a scroll area may ask in every frame.
+    /// </summary>
     private float WorldMillimetre
     {
         get
         {
-            if (_worldMillimetre is null)
+            var camera = _app.Stage.MainCamera;
+            var length = camera is { PixelHeight: > 0 }
+                ? camera.Extents.Height / camera.PixelHeight * _app.Screen.PixelsPerMillimetre
+                : 0;
+
+            // Said once for each spell without a camera to measure by, not at every frame of it.
+            if ((length == 0) != _isUnmeasurable)
             {
-                var camera = _app.Stage.MainCamera;
-                var length = camera is null ? 0 : camera.Extents.Height / camera.PixelHeight * _app.Screen.PixelsPerMillimetre;
-                if (length == 0)
+                _isUnmeasurable = length == 0;
+                if (_isUnmeasurable)
                 {
                     Log.Error("buttonExpandThreshold is 0, make sure your mainCamera is properly set");
-                    return 0;
                 }
-
-                _worldMillimetre = length;
             }
 
-            return _worldMillimetre.Value;
+            return length;
         }
     }
 
