@@ -8,12 +8,15 @@ namespace Tests;
 public sealed class ArchitectureTests
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared = Statics | BindingFlags.Instance;
+
+    private static readonly Assembly[] Game = [typeof(App).Assembly, typeof(GameContent).Assembly, typeof(Desktop.Kits.DesktopKits).Assembly];
 
     [Fact]
     public void TheGameHasNoMutableStaticField()
     {
         var mutable =
-            from assembly in new[] { typeof(App).Assembly, typeof(GameContent).Assembly, typeof(Desktop.Kits.DesktopKits).Assembly }
+            from assembly in Game
             from type in assembly.GetTypes()
             where !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.FullName!.Contains('<')
             from field in type.GetFields(Statics)
@@ -60,9 +63,62 @@ public sealed class ArchitectureTests
         Assert.Empty(unmarked);
     }
 
+    [Fact]
+    public void WhatCallsAMemberThatLeavesTheGameLeavesItToo()
+    {
+        var methods = (
+            from assembly in Game
+            from type in assembly.GetTypes()
+            from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+            select method).ToList();
+        var callers = (
+            from caller in methods
+            from callee in CalledMembers.Of(caller)
+            select (callee, caller)).ToLookup(call => Key(call.callee), call => call.caller);
+
+        var leaving = methods.Where(IsMarked).ToDictionary(Key);
+        for (var next = new Queue<MethodBase>(leaving.Values); next.TryDequeue(out var method);)
+        {
+            foreach (var caller in callers[Key(method)].Where(caller => leaving.TryAdd(Key(caller), caller)))
+            {
+                next.Enqueue(caller);
+            }
+        }
+
+        var unmarked =
+            from method in leaving.Values.Concat(leaving.Values.SelectMany(Declarations))
+            where !IsMarked(method) && !CalledMembers.IsGenerated(method)
+            select $"{method.DeclaringType!.FullName}.{method.Name}";
+
+        var names = string.Join(Environment.NewLine, unmarked.Distinct().Order());
+        Assert.True(names.Length == 0, $"These lead out of the game without a mark that says so:{Environment.NewLine}{names}");
+    }
+
     private static IEnumerable<string> References(Type type) => type.Assembly.GetReferencedAssemblies().Select(assembly => assembly.Name!);
 
     // A read-only field that holds a list or a map is shared state all the same.
+    private static bool IsMarked(MethodBase method) => method.IsDefined(typeof(LeavesTheGameAttribute));
+
+    // A call through an interface or a base class leads to whatever the object is.
+    private static IEnumerable<MethodBase> Declarations(MethodBase method)
+    {
+        if (method is not MethodInfo { IsVirtual: true } virtualMethod)
+        {
+            return [];
+        }
+
+        var type = method.DeclaringType!;
+        var implemented =
+            from face in type.GetInterfaces()
+            let map = type.GetInterfaceMap(face)
+            from index in Enumerable.Range(0, map.TargetMethods.Length)
+            where map.TargetMethods[index] == method
+            select (MethodBase)map.InterfaceMethods[index];
+        return virtualMethod.GetBaseDefinition() is var first && first != method ? implemented.Append(first) : implemented;
+    }
+
+    private static (Guid, int) Key(MethodBase method) => (method.Module.ModuleVersionId, method.MetadataToken);
+
     private static bool CanGrow(Type type) =>
         type.Namespace?.StartsWith("System.Collections", StringComparison.Ordinal) == true
         && !type.IsArray

@@ -27,8 +27,10 @@ internal sealed class DesktopExtension(App app, IKitThread thread) : INativeExte
 
     public bool CanOpenURL(string url) => Links.CanOpen(url);
 
+    [LeavesTheGame]
     public void OpenURL(string url) => Links.Open(url);
 
+    [LeavesTheGame]
     public void OpenStore(string appid) => Links.OpenStore(appid);
 
     public void showAlert(string title, string message, string positive, string negative) =>

@@ -16,10 +16,13 @@ public abstract class ConsentPanel : Component
 
     public void Hide() => Owner.IsActive = false;
 
+    [LeavesTheGame]
     public void OnClickTermsOfSercvicesLink() => Links.Open(termsOfServiceURL);
 
+    [LeavesTheGame]
     public void OnClickPrivacyPolicyLink() => Links.Open(privacyPolicyURL);
 
+    [LeavesTheGame]
     public void OnClickAdvertisingNetworksAndTheirPartnersLink() => Links.Open(advertisingPartnersURL);
 
     /// <summary>Fills in a label whose text is a format.</summary>

@@ -31,5 +31,6 @@ public sealed class ConsentTargetingAds : ConsentPanel
 
     public void OnClickSaveButton() => OnDidClickSave?.Invoke();
 
+    [LeavesTheGame]
     public void OnClickHereLink() => OnClickPrivacyPolicyLink();
 }

@@ -4,5 +4,6 @@ namespace Solitaire.Platform;
 public interface ILinkOpener
 {
     /// <returns>Whether a program took the link.</returns>
+    [LeavesTheGame]
     bool Open(Uri link);
 }

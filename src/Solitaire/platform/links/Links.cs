@@ -6,6 +6,7 @@ public static class Links
     public static bool CanOpen(string? link) => Parse(link) is not null;
 
     /// <summary>Opens a link. An empty one leads nowhere; any other that is not allowed or not taken is reported.</summary>
+    [LeavesTheGame]
     public static bool Open(string? link)
     {
         if (string.IsNullOrEmpty(link))
@@ -29,6 +30,7 @@ public static class Links
     }
 
     /// <summary>No desktop can open a link into a phone's store: each leads to the store page of the settings.</summary>
+    [LeavesTheGame]
     public static bool OpenStore(string storeLink)
     {
         Log.Info($"Store link: {storeLink}");

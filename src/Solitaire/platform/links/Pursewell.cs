@@ -7,6 +7,7 @@ public static class Pursewell
     private const string AppleStoreHost = "apps.example.com";
 
     /// <summary>Opens the page of an app, which is this game unless another is named.</summary>
+    [LeavesTheGame]
     public static void OpenStore(string? storeParam, bool reviewPage)
     {
         Platform.SetRecoverPoint(RecoverPoint);
@@ -19,6 +20,7 @@ public static class Pursewell
                 : Links.Page($"itms-apps://{AppleStoreHost}", applePath, ("mt", "8")));
     }
 
+    [LeavesTheGame]
     public static void SearchStore(string? keyword)
     {
         Platform.SetRecoverPoint(RecoverPoint);
@@ -39,6 +41,7 @@ public static class Pursewell
                 ("term", keyword)));
     }
 
+    [LeavesTheGame]
     private static void Open(string google, string apple)
     {
         if (Platform.Info.storeType is PlatformContext.StoreType.GoogleStore or PlatformContext.StoreType.AppleStore)

@@ -5,6 +5,7 @@ namespace QXCommon;
 /// <summary>Opens the pages of the support site.</summary>
 public static class Share
 {
+    [LeavesTheGame]
     public static void SendFeedback()
     {
         var pubid = GetPubId();
@@ -32,6 +33,7 @@ public static class Share
         };
     }
 
+    [LeavesTheGame]
     public static void ShowPrivacyPolicyNotice()
     {
         Platform.SetRecoverPoint("privacypolicynotice");

@@ -25,8 +25,10 @@ public static partial class AndroidExt
         }
     }
 
+    [LeavesTheGame]
     public static void ShowShare(string title, string message) => Extension?.showShare(title, message);
 
+    [LeavesTheGame]
     public static void ShowShare(string title, string message, Action<bool>? callback)
     {
         Live._showShareCallback = callback;
@@ -36,6 +38,7 @@ public static partial class AndroidExt
         })?.showShare(title, message);
     }
 
+    [LeavesTheGame]
     public static void ShowShare(string title, string message, Texture picture, Action<bool>? callback) =>
         HasImageSharePermission(isGranted =>
         {
@@ -49,6 +52,7 @@ public static partial class AndroidExt
             }
         });
 
+    [LeavesTheGame]
     public static void TakePhoto(int width, int height, string fileName, Action<string>? callback)
     {
         Live._takePhotoCallback = callback;
@@ -60,6 +64,7 @@ public static partial class AndroidExt
         })?.takePhoto(width, height, fileName);
     }
 
+    [LeavesTheGame]
     public static void SelectAlbum(int width, int height, string fileName, Action<string>? callback)
     {
         Live._selectAlbumCallback = callback;

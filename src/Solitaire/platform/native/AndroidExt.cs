@@ -84,17 +84,23 @@ public static partial class AndroidExt
 
     public static bool CanOpenURL(string url) => Extension?.CanOpenURL(url) ?? false;
 
+    [LeavesTheGame]
     public static void OpenURL(string url) => Extension?.OpenURL(url);
 
+    [LeavesTheGame]
     public static void OpenStore(string appid) => Extension?.OpenStore(appid);
 
+    [LeavesTheGame]
     public static void OpenReviewPage(string appid) => OpenStore(appid);
 
+    [LeavesTheGame]
     public static void ShowWebPage(string url) => Log.Error("ShowWebPage need Etcetera Module Installed");
 
+    [LeavesTheGame]
     public static void ChoosePhotoAlbum(Action<Texture?>? callback) =>
         Log.Error("ChoosePhotoAlbum need Etcetera Module Installed");
 
+    [LeavesTheGame]
     public static void MakePlusOneButton(string url, int annotation, int size, int x, int y) =>
         Extension?.makePlusOneButton(url, annotation, size, x, y);
 

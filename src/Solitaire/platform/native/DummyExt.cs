@@ -37,6 +37,7 @@ public static class DummyExt
 
     public static bool LoadUserDataFromCloud() => false;
 
+    [LeavesTheGame]
     public static void ShowWebPage(string url) => Links.Open(url);
 
     public static void SystemAlert(string title, string message, string positive, string? negative, Action<bool>? callback) =>

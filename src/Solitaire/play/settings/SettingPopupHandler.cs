@@ -85,6 +85,7 @@ public sealed class SettingPopupHandler : MenuPopupHandler
 
     public void OnClickBackground() => Open("BackgroundPopup");
 
+    [LeavesTheGame]
     public void OnClickContact()
     {
         PlayButtonSound();

@@ -3,6 +3,7 @@ namespace Solitaire.Play;
 /// <summary>The player's way to write to support.</summary>
 public static class Share
 {
+    [LeavesTheGame]
     public static void SendFeedback()
     {
         var game = NativeInterface.GetBundleIdentifier().Split('.')[^1];

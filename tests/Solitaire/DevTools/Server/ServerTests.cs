@@ -190,4 +190,62 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(before, Directory.GetFileSystemEntries(AppContext.BaseDirectory, "*", SearchOption.AllDirectories).Length);
         Assert.Equal(Ready, _driver.Post("", "alive"));
     }
+
+    [Theory]
+    [InlineData("Qarix.NativeInterface", "OpenURL", "https://example.com/")]
+    [InlineData("Qarix.NativeInterface", "OpenURL", "file:///nonexistent")]
+    [InlineData("Qarix.NativeInterface", "ShowWebPage", "https://example.com/")]
+    [InlineData("NativeInterface", "ShowWebPage", "file:///nonexistent")]
+    [InlineData("NativeInterface", "TakePhoto", "photo.png")]
+    [InlineData("NativeInterface", "SelectAlbum", "photo.png")]
+    [InlineData("NativeInterface", "ChoosePhotoAlbum", "")]
+    [InlineData("NativeInterface", "ShowShare", "https://example.com/")]
+    [InlineData("NativeInterface", "OpenStore", "com.example.game")]
+    [InlineData("NativeInterface", "OpenReviewPage", "com.example.game")]
+    [InlineData("Solitaire.Play.Share", "SendFeedback", "")]
+    [InlineData("QXCommon.Share", "SendFeedback", "")]
+    [InlineData("QXCommon.Share", "ShowPrivacyPolicyNotice", "")]
+    [InlineData("Pursewell", "SearchStore", "cards")]
+    [InlineData("Links", "Open", "https://example.com/")]
+    [InlineData("DummyExt", "ShowWebPage", "https://example.com/")]
+    public void NothingThatLeavesTheGameCanBeCalledThroughAWrapper(string type, string method, string text)
+    {
+        var found = TypeLookup.Find(type, TypeLookup.Game)!;
+
+        var refusal = NothingLeaves(() => _driver.Failure("CallStatic", new { @class = type, method, p1 = text, p2 = text, p3 = text }));
+
+        Assert.Equal($"out of reach : {found.FullName}.{method}", refusal);
+    }
+
+    [Fact]
+    public void NoElementsMethodThatLeavesTheGameCanBeCalled()
+    {
+        var panel = new SceneObject("Consent").Add<Solitaire.Platform.ConsentTargetingAds>();
+        panel.privacyPolicyURL = "https://example.com/privacy";
+        var elementId = _driver.Find("Consent:ConsentTargetingAds");
+
+        foreach (var (name, declared) in new[] { ("OnClickHereLink", "ConsentTargetingAds"), ("OnClickPrivacyPolicyLink", "ConsentPanel") })
+        {
+            Assert.Equal(
+                $"out of reach : Solitaire.Platform.{declared}.{name}",
+                NothingLeaves(() => _driver.Failure("ElementReflection", new { elementId, name, type = "method0" })));
+        }
+
+        Assert.Equal("True", _driver.Property(elementId, "IsEnabled"));
+    }
+
+    // Opening a link, asking the device for a camera, an album or a share, and setting the point to come back to leave
+    // their traces in what the shell was asked, in the log and in the recover point.
+    private string NothingLeaves(Func<string> refused)
+    {
+        _host.Step();
+        var logged = _host.Log.Count;
+
+        var refusal = refused();
+
+        Assert.Empty(_host.Shell.Opened);
+        Assert.Null(Qarix.Platform.RecoverPoint);
+        Assert.All(_host.Log.Skip(logged), entry => Assert.Matches(@"^(Process\.TPX\.Requests\.|\[ASSERT\]_out_of_reach_:_)", entry.Message));
+        return refusal;
+    }
 }

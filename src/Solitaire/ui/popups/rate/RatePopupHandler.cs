@@ -27,6 +27,7 @@ public sealed class RatePopupHandler : PopupHandler
             _ => (title.Text, content.Text, yesButton.Text, noButton.Text),
         };
 
+    [LeavesTheGame]
     public void OnClickYes()
     {
         switch (type)

@@ -13,12 +13,13 @@ public sealed class CallStatic(JsonObject? data) : JobRequest(data)
     {
         var (typeName, methodName) = (Text("class"), Text("method") ?? "");
         var type = DriverReach.Check(TypeLookup.Find(typeName, TypeLookup.Game) ?? throw Missing("type not found : " + typeName));
+
+        // Every overload is judged, so that a name that one of them leaves the game by is refused whichever is meant.
+        Array.ForEach(type.GetMember(methodName, MemberTypes.Method, Callable), overload => DriverReach.Check(overload));
         if (type.GetMethod(methodName, Callable) is not { } method || method.Module.Assembly != TypeLookup.Game)
         {
             throw Missing("method not found : " + methodName);
         }
-
-        DriverReach.Check(method);
 
         object?[] arguments = [.. method.GetParameters().Select(parameter =>
             parameter.ParameterType == typeof(string) ? Text("p" + JobResponse.AsText(parameter.Position + 1)) : null)];
