@@ -24,9 +24,13 @@ internal sealed unsafe partial class GlPresenter
         var renderer = ReadRenderer();
         path = DrawingPath.ForRenderer(renderer, glForced);
         var skia = path.ThroughGl ? CreateSkia() : null;
+        if (path.ThroughGl && skia is null)
+        {
+            path = DrawingPath.WithoutGl($"Skia cannot draw through \"{renderer}\"");
+        }
+
         if (skia is null)
         {
-            path = path.ThroughGl ? DrawingPath.WithoutGl($"Skia cannot draw through \"{renderer}\"") : path;
             SDL_GL_DestroyContext(context);
             return null;
         }
