@@ -6,8 +6,8 @@ namespace Tests.DesktopTests;
 /// <summary>The renderer probe run as stand-in programs that answer, crash, fail or hang.</summary>
 public sealed class GlProbeTests : IDisposable
 {
-    // Far beyond what starting a shell takes, and far short of the stand-in's sleep.
-    private static readonly TimeSpan ShortBound = TimeSpan.FromSeconds(1);
+    // Far longer than the bound, which is the real one: its 2 s leave even a loaded machine the time to start the
+    // stand-in's child, where a child forked just as the probe's tree is ended could escape it.
     private const int StandInSleepSeconds = 37;
 
     private readonly TempFolder _folder = new();
@@ -40,10 +40,10 @@ public sealed class GlProbeTests : IDisposable
         var script = $"sleep {StandInSleepSeconds} & echo $$ $! > \"$0\"; wait";
         var waited = Stopwatch.StartNew();
 
-        var outcome = GlProbe.Read(new ProcessStartInfo("sh", ["-c", script, pids]), ShortBound);
+        var outcome = GlProbe.Read(new ProcessStartInfo("sh", ["-c", script, pids]), GlProbe.Bound);
 
-        Assert.Equal(new ProbeOutcome.Overran(ShortBound), outcome);
-        Assert.InRange(waited.Elapsed.TotalSeconds, ShortBound.TotalSeconds, StandInSleepSeconds / 2);
+        Assert.Equal(new ProbeOutcome.Overran(GlProbe.Bound), outcome);
+        Assert.InRange(waited.Elapsed.TotalSeconds, GlProbe.Bound.TotalSeconds, StandInSleepSeconds / 2);
         var started = File.ReadAllText(pids).Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         Assert.Equal(2, started.Length);
         foreach (var pid in started)
