@@ -8,7 +8,7 @@ if (args is [GlProbe.Argument])
 }
 
 var dataDir = new Option<string>("--data-dir") { Description = "Keep progress, settings and logs in this folder.", HelpName = "DIR" };
-var software = new Option<bool>("--software") { Description = "Draw on the CPU instead of through OpenGL." };
+var software = new Option<bool>(DrawingPath.SoftwareOption) { Description = "Draw on the CPU instead of through OpenGL." };
 var developer = new Option<bool>("--dev") { Description = "Show the developer panel, the cheats and the editors." };
 
 var command = new RootCommand("TriPeaks solitaire.") { dataDir, software, developer };

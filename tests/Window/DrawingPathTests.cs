@@ -49,8 +49,9 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
     public void ATwinklingTableComesBackWholeAfterTheWindowIsResizedMovedAwayAndMinimised()
     {
         SavedTable.SaveInLandscape(_cpu.Path);
-        using var game = new RealGame(desk.Screen, _cpu.Path);
+        using var game = new RealGame(desk.Screen, _cpu.Path, ["--software"]);
         SavedTable.WaitForTable(game);
+        Assert.Equal("Info: Drawing on the CPU, as --software asks.", SaidPath(game));
 
         // Once the table holds still, it changes only where the hint comes to twinkle and its message fades in.
         var twinkle = SKRectI.Empty;
@@ -103,18 +104,21 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
         var drivers = File.ReadLines($"/proc/{game.Process.Id}/maps").Where(line => line.Contains("/dri/", StringComparison.Ordinal));
         Assert.Equal(forcesGl is not null, drivers.Any());
         Assert.Equal(0, game.Close());
-        var log = game.ToString();
-        if (forcesGl is null)
-        {
-            Assert.Contains("Drawing on the CPU: the OpenGL renderer \"llvmpipe", log);
-            Assert.Contains("is a software rasteriser.", log);
-        }
-        else
-        {
-            Assert.Contains("Drawing through OpenGL on \"llvmpipe", log);
-        }
+        Assert.Matches(
+            forcesGl is null
+                ? "^Info: Drawing on the CPU: the OpenGL renderer \"llvmpipe[^\"]*\" is a software rasteriser\\.$"
+                : "^Info: Drawing through OpenGL on \"llvmpipe[^\"]*\", a software rasteriser, as TRIPEAKS_FORCE_GL asks\\.$",
+            SaidPath(game));
 
         return [first, resized];
+    }
+
+    /// <summary>The one line in the log that says which way the window draws and why, without its time.</summary>
+    private static string SaidPath(RealGame game)
+    {
+        var said = game.ToString().Split('\n').Where(line => line.Contains(": Drawing ", StringComparison.Ordinal));
+        var line = Assert.Single(said);
+        return line[(line.IndexOf("Z ", StringComparison.Ordinal) + 2)..];
     }
 
     /// <summary>

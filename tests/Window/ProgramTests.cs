@@ -46,7 +46,7 @@ public sealed class ProgramTests(ProgramTests.Desk desk) : IClassFixture<Program
         game.WaitForPicture();
 
         Assert.Equal(0, game.Close());
-        Assert.All(["drawing on the CPU", "without sound", "progress will not be kept"], text => Assert.Contains(text, game.ToString()));
+        Assert.All(["Drawing on the CPU: OpenGL is not available", "without sound", "progress will not be kept"], text => Assert.Contains(text, game.ToString()));
     }
 
     [Fact]

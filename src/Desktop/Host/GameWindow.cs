@@ -19,7 +19,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="CannotRunException">No window can be opened.</exception>
     public GameWindow(Vector2 size, bool software)
     {
-        var gl = software ? null : OpenForGl(size, out _window);
+        var glForced = SoftwareRasterisers.IsForced;
+        var path = DrawingPath.BeforeWindow(software, glForced, GlProbe.Read);
+        var gl = path is null ? OpenForGl(size, glForced, out path, out _window) : null;
         if (gl is not null)
         {
             Presenter = gl;
@@ -32,6 +34,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 : throw new CannotRunException($"The window cannot be opened ({SDL_GetError()}).");
         }
 
+        path.Say();
         SDL_SetWindowMinimumSize(_window, LeastSide, LeastSide);
         SDL_ShowWindow(_window);
     }
@@ -119,24 +122,17 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <returns>No presenter, and no window, when the pictures had better be drawn on the CPU.</returns>
-    private static GlPresenter? OpenForGl(Vector2 size, out SDL_Window* window)
+    private static GlPresenter? OpenForGl(Vector2 size, bool glForced, out DrawingPath path, out SDL_Window* window)
     {
-        window = null;
-        var keepsSoftware = SoftwareRasterisers.IsForced;
-        if (!keepsSoftware && GlProbe.ReadRenderer() is { } renderer && SoftwareRasterisers.SendToTheCpu(renderer, keepsSoftware))
-        {
-            return null;
-        }
-
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlPresenter.StencilBits);
         window = Open(size, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
         {
-            Log.Warning($"OpenGL is not available ({SDL_GetError()}); drawing on the CPU.");
+            path = DrawingPath.WithoutGl($"no window can be made for it: {SDL_GetError()}");
             return null;
         }
 
-        if (GlPresenter.TryCreate(window, keepsSoftware) is { } presenter)
+        if (GlPresenter.TryCreate(window, glForced, out path) is { } presenter)
         {
             return presenter;
         }

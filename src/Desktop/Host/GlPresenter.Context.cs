@@ -8,35 +8,33 @@ namespace Desktop.Host;
 // Making the context, and making it again.
 internal sealed unsafe partial class GlPresenter
 {
-    /// <summary>Makes a context on <paramref name="window"/>, and logs which way the game draws and why.</summary>
-    /// <param name="keepsSoftware">Whether a software rasteriser is drawn through all the same.</param>
+    /// <summary>Makes a context on <paramref name="window"/>, if its renderer is worth drawing through.</summary>
+    /// <param name="glForced">Whether a software rasteriser is drawn through all the same.</param>
+    /// <param name="path">Which way the game draws, and why.</param>
     /// <returns>Null when the machine has no OpenGL that Skia can use, or none worth its cost.</returns>
-    public static GlPresenter? TryCreate(SDL_Window* window, bool keepsSoftware)
+    public static GlPresenter? TryCreate(SDL_Window* window, bool glForced, out DrawingPath path)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null)
         {
-            Log.Warning($"OpenGL is not available ({SDL_GetError()}); drawing on the CPU.");
+            path = DrawingPath.WithoutGl($"no context can be made: {SDL_GetError()}");
             return null;
         }
 
         var renderer = ReadRenderer();
-        if (SoftwareRasterisers.SendToTheCpu(renderer, keepsSoftware))
+        path = DrawingPath.ForRenderer(renderer, glForced);
+        var skia = path.ThroughGl ? CreateSkia() : null;
+        if (path.ThroughGl && skia is null)
+        {
+            path = DrawingPath.WithoutGl($"Skia cannot draw through \"{renderer}\"");
+        }
+
+        if (skia is null)
         {
             SDL_GL_DestroyContext(context);
             return null;
         }
 
-        if (CreateSkia() is not { } skia)
-        {
-            Log.Warning($"OpenGL is not available (Skia cannot draw through \"{renderer}\"); drawing on the CPU.");
-            SDL_GL_DestroyContext(context);
-            return null;
-        }
-
-        Log.Info(SoftwareRasterisers.Includes(renderer)
-            ? $"Drawing through OpenGL on \"{renderer}\", a software rasteriser, as {SoftwareRasterisers.ForceGlVariable} asks."
-            : $"Drawing through OpenGL on \"{renderer}\".");
         SDL_GL_SetSwapInterval(1);
         return new GlPresenter(window, context, skia, renderer);
     }

@@ -14,41 +14,65 @@ internal static unsafe class GlProbe
     /// <summary>The one argument that makes the program a probe and not a game.</summary>
     public const string Argument = "--read-opengl-renderer";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    // Unix reports a process that a signal ended with this added to the signal's number.
+    private const int SignalledExitCodes = 128;
+    private const int LastSignal = 64;
 
-    /// <returns>The renderer's name; empty when there is no OpenGL that works; null when no probe can be started.</returns>
-    public static string? ReadRenderer()
+    /// <summary>A probe answers within a fifth of a second when its driver works; one that hangs would hang the game.</summary>
+    public static readonly TimeSpan Bound = TimeSpan.FromSeconds(2);
+
+    /// <summary>Runs this program as a probe, within <see cref="Bound"/>.</summary>
+    public static ProbeOutcome Read()
     {
         if (Environment.ProcessPath is not { } program)
         {
-            return null;
+            return new ProbeOutcome.NotStarted("the program's path is not known");
         }
 
-        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program);
         if (Path.GetFileNameWithoutExtension(program) == "dotnet")
         {
             start.ArgumentList.Add(typeof(GlProbe).Assembly.Location);
         }
 
         start.ArgumentList.Add(Argument);
+        return Read(start, Bound);
+    }
+
+    /// <summary>Runs <paramref name="start"/> as a probe, and ends it with all it started once <paramref name="bound"/> is past.</summary>
+    public static ProbeOutcome Read(ProcessStartInfo start, TimeSpan bound)
+    {
+        (start.RedirectStandardOutput, start.RedirectStandardError, start.UseShellExecute) = (true, true, false);
+        Process probe;
         try
         {
-            using var probe = Process.Start(start)!;
+            probe = Process.Start(start)!;
+        }
+        catch (Win32Exception error)
+        {
+            return new ProbeOutcome.NotStarted(error.Message);
+        }
+
+        using (probe)
+        {
             probe.ErrorDataReceived += (_, _) => { };
             probe.BeginErrorReadLine();
             var answer = probe.StandardOutput.ReadToEndAsync();
-            if (!probe.WaitForExit(Patience))
+
+            // What the probe started may still hold its output open after it has gone.
+            if (!Task.WhenAll(answer, probe.WaitForExitAsync()).Wait(bound))
             {
-                probe.Kill();
-                return "";
+                probe.Kill(entireProcessTree: true);
+                probe.WaitForExit(bound);
+                return new ProbeOutcome.Overran(bound);
             }
 
-            // A driver that hangs or crashes on making a context would do the same in the game.
-            return probe.ExitCode == 0 ? answer.Result.Trim() : "";
-        }
-        catch (Win32Exception)
-        {
-            return null;
+            return probe.ExitCode switch
+            {
+                0 => new ProbeOutcome.Answered(answer.Result.Trim()),
+                > SignalledExitCodes and <= SignalledExitCodes + LastSignal => new ProbeOutcome.Signalled(probe.ExitCode - SignalledExitCodes),
+                var code => new ProbeOutcome.Exited(code),
+            };
         }
     }
 

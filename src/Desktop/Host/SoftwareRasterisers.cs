@@ -17,25 +17,4 @@ internal static class SoftwareRasterisers
     public static bool IsForced => Environment.GetEnvironmentVariable(ForceGlVariable) == "1";
 
     public static bool Includes(string renderer) => Names.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
-
-    /// <summary>Says in the log why the pictures are drawn on the CPU when the renderer is not worth drawing through.</summary>
-    /// <param name="renderer">Empty when it cannot be read.</param>
-    /// <param name="keepsSoftware">Whether a software rasteriser is drawn through all the same.</param>
-    public static bool SendToTheCpu(string renderer, bool keepsSoftware)
-    {
-        if (renderer is "")
-        {
-            Log.Warning("OpenGL is not available (no renderer can be read from it); drawing on the CPU.");
-        }
-        else if (Includes(renderer) && !keepsSoftware)
-        {
-            Log.Info($"Drawing on the CPU: the OpenGL renderer \"{renderer}\" is a software rasteriser.");
-        }
-        else
-        {
-            return false;
-        }
-
-        return true;
-    }
 }
