@@ -35,6 +35,12 @@ internal sealed partial class Painter : IDisposable
 
     public void Draw(SKCanvas canvas, Graphic graphic, in Matrix3x2 worldToDevice, float opacity)
     {
+        // One that failed earlier in this picture is out of it, and is not asked again.
+        if (!graphic.IsLive)
+        {
+            return;
+        }
+
         (_canvas, _graphic, _state) = (canvas, graphic, _states.Of(graphic));
         _matrix = Matrix3x2.CreateScale(1, -1) * graphic.Placement.WorldMatrix * worldToDevice;
         _color = graphic.Color.WithAlpha(graphic.Alpha * opacity);
@@ -56,8 +62,7 @@ internal sealed partial class Painter : IDisposable
         }
         catch (Exception exception)
         {
-            graphic.App.Fault(exception);
-            graphic.IsEnabled = false;
+            graphic.Fail(exception);
         }
     }
 

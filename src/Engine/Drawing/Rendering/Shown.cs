@@ -33,12 +33,23 @@ internal readonly record struct Shown(
 
     private static SKRectI BoundsOf(Graphic graphic, in Matrix3x2 device, Rect? clip, SKRectI window)
     {
-        if (graphic.PaintsWindow)
+        Rect local;
+        try
         {
-            return window;
+            if (graphic.PaintsWindow)
+            {
+                return window;
+            }
+
+            local = graphic.DrawnBounds;
+        }
+        catch (Exception exception)
+        {
+            // Out of the picture from now on: it covers nothing, and where it was before is drawn again without it.
+            graphic.Fail(exception);
+            return SKRectI.Empty;
         }
 
-        var local = graphic.DrawnBounds;
         if (!(local.Width > 0 && local.Height > 0))
         {
             return SKRectI.Empty;
