@@ -175,6 +175,25 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void ArtStretchedTallerThanWideIsDrawnAgainAsFarAsItsGlowReaches()
+    {
+        // A glow of 20 pixels round art of 100, stretched to four times its height, reaches 80 above and below it.
+        var glow = new Sprite("glow", new Vector2(100), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White };
+            canvas.DrawRect(-20, -20, 140, 140, paint);
+        })
+        { Bleed = 20 };
+        var image = _screen.Canvas().Node("Tall").Size(100, 400).Image(glow);
+        using var check = new PartialRedrawCheck(_host);
+        _host.Step();
+
+        image.Owner.Rect.AnchoredPosition = new Vector2(300, 0);
+        _host.Step();
+        Assert.Equal((2, 1), check.Count);
+    }
+
+    [Fact]
     public void AStillPictureDrawsNothingAndAMoveDrawsWhereTheGraphicWasAndIs()
     {
         var square = Square(new Color(1, 0, 0), Vector3.Zero);

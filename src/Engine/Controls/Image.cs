@@ -38,7 +38,7 @@ public sealed class Image : Graphic, IHitTarget
     public override Rect LocalBounds => Owner.Rect.Area;
 
     internal override Rect DrawnBounds =>
-        Sprite is { } sprite ? LocalBounds.Grow(sprite.Bleed * Math.Max(LocalBounds.Width / sprite.Size.X, 1)) : LocalBounds;
+        Sprite is { } sprite ? LocalBounds.Grow(Painter.BleedOver(sprite, LocalBounds.Size, Mode, PixelScale)) : LocalBounds;
 
     internal override bool PaintsWindow => CoversWindow;
 
@@ -59,7 +59,8 @@ public sealed class Image : Graphic, IHitTarget
         }
         else if (FillAmount > 0)
         {
-            painter.PushClip(area.Grow(Sprite.Bleed) with { Width = Sprite.Bleed + (area.Width * FillAmount) });
+            var bleed = Painter.BleedOver(Sprite, area.Size, Mode, PixelScale);
+            painter.PushClip(area.Grow(bleed) with { Width = bleed.X + (area.Width * FillAmount) });
             painter.DrawSprite(Sprite, area, Mode, PixelScale);
             painter.PopClip();
         }

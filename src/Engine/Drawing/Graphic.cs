@@ -59,4 +59,14 @@ public abstract class Graphic : Component
     internal int PictureVersion => Version + (Owner.RectOrNull?.Version ?? 0);
 
     internal abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Takes a graphic whose own code failed while it was being drawn or measured out of the picture, so that the failure
+    /// is logged once and the game goes on without it.
+    /// </summary>
+    internal void Fail(Exception exception)
+    {
+        App.Fault(exception);
+        IsEnabled = false;
+    }
 }

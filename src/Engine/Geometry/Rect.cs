@@ -42,6 +42,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Grow(float margin) => new(X - margin, Y - margin, Width + (2 * margin), Height + (2 * margin));
 
+    public Rect Grow(Vector2 margin) => FromCorners(Min - margin, Max + margin);
+
     /// <summary>The bounds of this rectangle after a transformation.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {

@@ -35,6 +35,9 @@ public sealed class Sprite
 
     public SpriteCollection? Collection { get; internal set; }
 
+    /// <summary>How far its shadows and glows reach beyond it along each axis when it is stretched to a size, in that size's units.</summary>
+    internal Vector2 BleedAt(Vector2 size) => Bleed * Vector2.Abs(size) / Size;
+
     /// <summary>Draws the sprite at its natural size with its top left corner on the origin.</summary>
     public void Paint(SKCanvas canvas) => canvas.DrawPicture(_picture.Value);
 

@@ -37,7 +37,10 @@ public class SpriteView : Graphic
 
     public override Rect LocalBounds => _mesh?.Bounds ?? Area.Transform(Matrix3x2.CreateScale(Scale / Sprite.PixelsPerUnit));
 
-    internal override Rect DrawnBounds => LocalBounds.Grow((Sprite?.Bleed ?? 0) * Math.Max(Math.Abs(Scale.X), Math.Abs(Scale.Y)) / Sprite.PixelsPerUnit);
+    /// <remarks>A mesh draws its sprite inside its triangles alone.</remarks>
+    internal override Rect DrawnBounds => _mesh is null && Sprite is { } sprite
+        ? LocalBounds.Grow(Painter.BleedOver(sprite, PixelSize, Mode) * Vector2.Abs(Scale) / Sprite.PixelsPerUnit)
+        : LocalBounds;
 
     private protected virtual Vector2 PixelSize => Sprite?.Size ?? default;
 

@@ -16,34 +16,19 @@ internal sealed partial class Damage(DrawnStates states)
     /// <summary>What is still drawn as before, as its places in the last picture and in this one, in this order.</summary>
     private readonly List<(int Last, int Now)> _kept = [];
 
-    private readonly List<(int Index, SKRectI Before)> _looksChanged = [];
-
-
-    public DamageAreas Areas => _areas;
-
-    /// <summary>
-    /// What changed while nothing but looks did, as places in this picture's order with the bounds that each had
-    /// before, in that order; else empty.
-    /// </summary>
-    public ReadOnlySpan<(int Index, SKRectI Before)> LooksChanged => CollectionsMarshal.AsSpan(_looksChanged);
-
-    /// <summary>Nothing but the looks of some graphics changed since the last picture.</summary>
-    public bool IsLooksOnly { get; private set; }
-
-    /// <summary>How the graphics of this picture are shown, in its drawing order.</summary>
-    public ReadOnlySpan<Shown> Shown => CollectionsMarshal.AsSpan(_now);
+    private readonly List<LooksChange> _looksChanged = [];
 
     /// <summary>Compares this picture's items with the last picture's. Call once a picture, after its states begin.</summary>
     /// <param name="isWhole">The whole window is drawn whatever changed.</param>
     /// <param name="isSameOrder">The items are those of the last picture, and nothing but their looks has changed.</param>
-    public Redrawn Compare(
+    public Difference Compare(
         ReadOnlySpan<Placed> items, Matrix3x2 screenToWindow, Vector2 screenSize, SKRectI window, bool isWhole, bool isSameOrder)
     {
         _looksChanged.Clear();
-        IsLooksOnly = isSameOrder && !isWhole && items.Length == _now.Count;
-        if (IsLooksOnly)
+        if (isSameOrder && !isWhole && items.Length == _now.Count)
         {
-            return CompareLooks(items, window);
+            CompareLooks(items, window);
+            return new Difference(_areas, _now, _looksChanged, isLooksOnly: true);
         }
 
         (_last, _now) = (_now, _last);
@@ -64,13 +49,13 @@ internal sealed partial class Damage(DrawnStates states)
             var shown = Drawing.Shown.Of(item, state, worldToDevice);
             var wasShown = !isWhole && state.Shown.Picture == picture - 1;
             var before = wasShown ? _last[state.Shown.Index] : default;
-            var isSame = wasShown && (before with { Bounds = default }) == shown;
+            var isSame = wasShown && before.ShowsSameAs(shown);
             shown = isSame ? before : shown.Bounded(window);
             if (!wasShown)
             {
                 _areas.Add(shown.Bounds);
             }
-            else if (isSame && state.LesserAt != picture - 1)
+            else if (isSame && state.Painting.LesserAt != picture - 1)
             {
                 _kept.Add((state.Shown.Index, _now.Count));
             }
@@ -93,7 +78,7 @@ internal sealed partial class Damage(DrawnStates states)
         }
 
         AddReordered();
-        return _areas.Result;
+        return new Difference(_areas, _now, _looksChanged, isLooksOnly: false);
     }
 
     /// <summary>
@@ -101,7 +86,7 @@ internal sealed partial class Damage(DrawnStates states)
     /// leaves the window as it was where an unchanged graphic above hides it, and a change of colour alone does
     /// where the graphic draws nothing, as inside a ring.
     /// </summary>
-    private Redrawn CompareLooks(ReadOnlySpan<Placed> items, SKRectI window)
+    private void CompareLooks(ReadOnlySpan<Placed> items, SKRectI window)
     {
         _areas.Begin(window, isWhole: false);
         var picture = states.Picture;
@@ -110,14 +95,11 @@ internal sealed partial class Damage(DrawnStates states)
         {
             ref var shown = ref now[i];
             var (version, tints) = (Drawing.Shown.VersionOf(shown.Graphic, shown.Camera), shown.Graphic.ColorChanges);
-            var isSharpened = shown.State.LesserAt == picture - 1;
+            var isSharpened = shown.State.Painting.LesserAt == picture - 1;
             if (version != shown.Version || isSharpened)
             {
                 var isTintOnly = !isSharpened && version - shown.Version == tints - shown.Tints;
-                _looksChanged.Add((i, shown.Bounds));
-
-                // What its next drawing hides or leaves clear, that drawing tells; a change that shows nowhere leaves it unknown.
-                shown.State.Copy = isTintOnly && shown.State.Copy is { } copy ? copy with { IsOpaque = false } : null;
+                _looksChanged.Add(new LooksChange(i, shown.Bounds, isTintOnly));
                 shown = (shown with { Version = version, Tints = tints }).Bounded(window);
             }
 
@@ -126,29 +108,28 @@ internal sealed partial class Damage(DrawnStates states)
 
         for (var changed = 0; changed < _looksChanged.Count; changed++)
         {
-            var (index, before) = _looksChanged[changed];
-            AddUnhidden(before, changed, items);
-            AddUnhidden(now[index].Bounds, changed, items);
+            var change = _looksChanged[changed];
+            AddUnhidden(change.Before, changed, items);
+            AddUnhidden(now[change.Index].Bounds, changed, items);
         }
-
-        return _areas.Result;
     }
 
     /// <summary>Adds an area that a changed graphic covers, but for the largest part where the change cannot show.</summary>
-    /// <param name="changed">The graphic's place in <see cref="LooksChanged"/>.</param>
+    /// <param name="changed">The graphic's place among the changes of looks.</param>
     private void AddUnhidden(SKRectI area, int changed, ReadOnlySpan<Placed> items)
     {
         var now = CollectionsMarshal.AsSpan(_now);
-        var index = _looksChanged[changed].Index;
+        var (index, _, isTintOnly) = _looksChanged[changed];
 
         // A change of colour alone shows only where the raster that the graphic copies shows anything; after a change of
-        // more than colour, its state tells nothing of what it copies, nor of what it leaves clear.
-        if (now[index].State.Copy is { IsAlone: true } copy)
+        // more than colour, its last drawing tells nothing of what it copies, nor of what it leaves clear.
+        var painting = now[index].State.Painting;
+        if (isTintOnly && painting.Copy is { IsAlone: true } copy)
         {
             area = SKRectI.Intersect(area, copy.InWindow(copy.Raster.Pixels.Visible));
         }
 
-        var hidden = SKRectI.Intersect(now[index].State.Clear, area);
+        var hidden = isTintOnly ? SKRectI.Intersect(painting.Clear, area) : SKRectI.Empty;
         var most = (long)hidden.Width * hidden.Height;
         for (int j = index + 1, next = changed + 1; j < now.Length; j++)
         {
@@ -165,7 +146,7 @@ internal sealed partial class Damage(DrawnStates states)
             }
 
             // Read from the raster's pixels the first time that it is asked.
-            var opaque = now[j].State.Opaque;
+            var opaque = now[j].State.Painting.Opaque;
             if (opaque.IntersectsWith(area) &&
                 SKRectI.Intersect(opaque, area) is var part && (long)part.Width * part.Height > most)
             {

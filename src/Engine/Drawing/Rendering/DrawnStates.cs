@@ -35,7 +35,7 @@ internal sealed class DrawnStates
 
         foreach (var (graphic, state) in _states)
         {
-            if (state.Shown.Picture < Picture - PicturesKept && state.LesserAt < Picture - PicturesKept)
+            if (state.Shown.Picture < Picture - PicturesKept && state.Painting.LesserAt < Picture - PicturesKept)
             {
                 _states.Remove(graphic);
             }

@@ -11,7 +11,18 @@ internal sealed partial class GroupLayers
         var bounds = prefix?.Bounds;
         foreach (var member in _run)
         {
-            var drawn = member.Graphic.DrawnBounds.Transform(member.Relative);
+            Rect drawn;
+            try
+            {
+                drawn = member.Graphic.DrawnBounds.Transform(member.Relative);
+            }
+            catch (Exception exception)
+            {
+                // Drawn one by one instead, where the painter leaves this one out.
+                member.Graphic.Fail(exception);
+                return null;
+            }
+
             bounds = bounds?.Union(drawn) ?? drawn;
         }
 

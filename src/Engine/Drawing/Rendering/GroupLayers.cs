@@ -44,7 +44,10 @@ internal sealed partial class GroupLayers : IDisposable
     /// <returns>Whether the graphic stands still in a cached group, and is drawn with the stretch that it joins.</returns>
     public bool TryTake(SKCanvas canvas, in Placed item, in Matrix3x2 worldToDevice)
     {
-        var member = item is { Group: { } group, Clip: null, Item: Graphic { Blend: Blend.Normal } graphic } ? Pose(graphic, group, item.Opacity) : null;
+        // One that failed earlier in this picture is out of it; the painter leaves it out too.
+        var member = item is { Group: { } group, Clip: null, Item: Graphic { Blend: Blend.Normal, IsLive: true } graphic }
+            ? Pose(graphic, group, item.Opacity)
+            : null;
         if (member is null || (_run.Count > 0 && (_at.Group != item.Group || _at.Camera != item.Camera)))
         {
             Flush();

@@ -42,8 +42,8 @@ internal sealed partial class Painter
 
     private Raster RasterFor(Sprite sprite, SKSizeI size)
     {
-        var (isNew, isAtRest) = (_state.Size.IsEmpty, _state.Size == size);
-        _state.Size = size;
+        var (isNew, isAtRest) = (_painting.Size.IsEmpty, _painting.Size == size);
+        _painting.Size = size;
         if (_rasters.Find(sprite, size, RasterKind.Exact) is { } exact)
         {
             return exact;
@@ -67,7 +67,7 @@ internal sealed partial class Painter
     private void DrawnLesser()
     {
         _isBlurred = true;
-        _state.LesserAt = _states.Picture;
+        _painting.LesserAt = _states.Picture;
     }
 
     private Raster? Borrow(Sprite sprite, SKSizeI size) =>

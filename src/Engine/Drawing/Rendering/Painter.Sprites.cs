@@ -13,7 +13,7 @@ internal sealed partial class Painter
     public void DrawSprite(Sprite sprite, Rect area, ImageMode mode, float pixelScale = 1)
     {
         var onDevice = area.Size * DeviceScale;
-        if (!(onDevice is { X: >= 0.5f, Y: >= 0.5f }) || !IsInSight(area.Grow(sprite.Bleed * Math.Max(area.Width / sprite.Size.X, 1))))
+        if (!(onDevice is { X: >= 0.5f, Y: >= 0.5f }) || !IsInSight(area.Grow(BleedOver(sprite, area.Size, mode, pixelScale))))
         {
             return;
         }
@@ -41,6 +41,18 @@ internal sealed partial class Painter
                 break;
         }
     }
+
+    /// <summary>How far beyond an area <see cref="DrawSprite"/> may draw along each axis, as the sprite's bleed reaches.</summary>
+    public static Vector2 BleedOver(Sprite sprite, Vector2 area, ImageMode mode, float pixelScale = 1) => mode switch
+    {
+        ImageMode.Sliced => sprite.BleedAt(sprite.Size * pixelScale),
+        ImageMode.Auto when sprite.Border != default => sprite.BleedAt(sprite.Size * pixelScale),
+
+        // A tile repeats without a margin; a cover is cropped to the area.
+        ImageMode.Tiled or ImageMode.Cover => Vector2.Zero,
+        ImageMode.Fit => sprite.BleedAt(sprite.Size * Math.Min(area.X / sprite.Size.X, area.Y / sprite.Size.Y)),
+        _ => sprite.BleedAt(area),
+    };
 
     /// <param name="largestWidth">The most that any particle of the emitter measures, so that one raster serves all.</param>
     public void DrawParticle(Sprite sprite, Vector2 at, float width, float largestWidth, float degrees, Color tint)

@@ -20,7 +20,7 @@ internal sealed partial class Painter : IDisposable
     private readonly DrawnStates _states;
     private SKCanvas _canvas = null!;
     private Graphic _graphic = null!;
-    private DrawnState _state = null!;
+    private Painting _painting = null!;
     private Matrix3x2 _matrix;
     private Color _color;
     private Viewport _viewport;
@@ -35,13 +35,19 @@ internal sealed partial class Painter : IDisposable
 
     public void Draw(SKCanvas canvas, Graphic graphic, in Matrix3x2 worldToDevice, float opacity)
     {
-        (_canvas, _graphic, _state) = (canvas, graphic, _states.Of(graphic));
+        // One that failed earlier in this picture is out of it, and is not asked again.
+        if (!graphic.IsLive)
+        {
+            return;
+        }
+
+        (_canvas, _graphic, _painting) = (canvas, graphic, _states.Of(graphic).Painting);
         _matrix = Matrix3x2.CreateScale(1, -1) * graphic.Placement.WorldMatrix * worldToDevice;
         _color = graphic.Color.WithAlpha(graphic.Alpha * opacity);
         if (_sight is null && _quality == DrawQuality.Live)
         {
-            _isRushing = Vector2.DistanceSquared(_matrix.Translation, _state.Origin) > RushingPixels * RushingPixels;
-            _state.Origin = _matrix.Translation;
+            _isRushing = Vector2.DistanceSquared(_matrix.Translation, _painting.Origin) > RushingPixels * RushingPixels;
+            _painting.Origin = _matrix.Translation;
         }
         else
         {
@@ -52,12 +58,24 @@ internal sealed partial class Painter : IDisposable
         try
         {
             graphic.Draw(this);
-            _state.Copy = _copy is { } copy ? copy with { IsAlone = _paints == 1 } : null;
+            _painting.Copy = _copy is { } copy ? copy with { IsAlone = _paints == 1 } : null;
         }
         catch (Exception exception)
         {
-            graphic.App.Fault(exception);
-            graphic.IsEnabled = false;
+            graphic.Fail(exception);
+        }
+    }
+
+    /// <summary>
+    /// Forgets what the last drawings of graphics whose looks have changed since hid: their next drawing tells anew, and
+    /// a change that shows nowhere leaves it unknown. After a change of colour alone, what they left clear stays so.
+    /// </summary>
+    public void ForgetChanged(in Difference difference)
+    {
+        foreach (var change in difference.LooksChanged)
+        {
+            var painting = difference.Shown[change.Index].State.Painting;
+            painting.Copy = change.IsTintOnly && painting.Copy is { } copy ? copy with { IsOpaque = false } : null;
         }
     }
 

@@ -86,8 +86,8 @@ internal sealed class RasterCache : IDisposable
         }
 
         // The margin's outermost pixel stays clear, which gives a turned sprite smooth edges.
-        var margin = kind == RasterKind.Tile ? default : new SKSizeI(
-            (int)MathF.Ceiling(sprite.Bleed * size.Width / sprite.Size.X) + 1, (int)MathF.Ceiling(sprite.Bleed * size.Height / sprite.Size.Y) + 1);
+        var bleed = sprite.BleedAt(new Vector2(size.Width, size.Height));
+        var margin = kind == RasterKind.Tile ? default : new SKSizeI((int)MathF.Ceiling(bleed.X) + 1, (int)MathF.Ceiling(bleed.Y) + 1);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width + (2 * margin.Width), size.Height + (2 * margin.Height)));
         surface.Canvas.Clear();
         sprite.Paint(surface.Canvas, SKRect.Create(margin.Width, margin.Height, size.Width, size.Height));

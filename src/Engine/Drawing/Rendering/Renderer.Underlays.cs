@@ -13,9 +13,9 @@ public sealed partial class Renderer
     /// picture of all that lies below the lowest change there, or else keeping them for the next.
     /// </summary>
     /// <returns>Whether the picture could be drawn so. Cached groups and isolated cameras want the whole order.</returns>
-    private bool DrawOverUnderlays(SKCanvas canvas, ReadOnlySpan<Placed> items, Viewport viewport)
+    private bool DrawOverUnderlays(SKCanvas canvas, ReadOnlySpan<Placed> items, Viewport viewport, in Difference difference)
     {
-        if (!_damage.IsLooksOnly || canvas.Surface is not { } surface)
+        if (!difference.IsLooksOnly || canvas.Surface is not { } surface)
         {
             return false;
         }
@@ -29,11 +29,11 @@ public sealed partial class Renderer
         }
 
         // A region's own iterator would cost a native object, and more garbage, every picture.
-        _damage.Areas.CutInto(_pieces);
+        difference.Areas.CutInto(_pieces);
         _reaches.Clear();
         foreach (var piece in _pieces)
         {
-            var lowest = LowestChange(piece);
+            var lowest = LowestChange(piece, difference);
             canvas.Save();
             canvas.ClipRect(piece);
             if (_underlays.Take(piece, lowest) is { } underlay)
@@ -44,7 +44,7 @@ public sealed partial class Renderer
             else
             {
                 _backdrop.Draw(canvas, viewport);
-                DrawItems(canvas, items, viewport.ScreenToWindow, _layers, _damage, (0, lowest, piece));
+                DrawItems(canvas, items, viewport.ScreenToWindow, _layers, difference, (0, lowest, piece));
                 if (surface.Snapshot(piece) is { } pixels)
                 {
                     _underlays.Keep(new Underlay(piece, lowest, pixels));
@@ -67,7 +67,7 @@ public sealed partial class Renderer
         {
             canvas.Save();
             canvas.ClipRegion(RegionOf(_pieces));
-            DrawItems(canvas, items, viewport.ScreenToWindow, _layers, _damage, (reach, items.Length, canvas.DeviceClipBounds));
+            DrawItems(canvas, items, viewport.ScreenToWindow, _layers, difference, (reach, items.Length, canvas.DeviceClipBounds));
             canvas.Restore();
         }
         else
@@ -76,7 +76,7 @@ public sealed partial class Renderer
             {
                 canvas.Save();
                 canvas.ClipRect(_pieces[i]);
-                DrawItems(canvas, items, viewport.ScreenToWindow, _layers, _damage, (_reaches[i], items.Length, _pieces[i]));
+                DrawItems(canvas, items, viewport.ScreenToWindow, _layers, difference, (_reaches[i], items.Length, _pieces[i]));
                 canvas.Restore();
             }
         }
@@ -86,11 +86,11 @@ public sealed partial class Renderer
     }
 
     /// <summary>The place in the drawing order of the lowest graphic that changed, now or before, within an area.</summary>
-    private int LowestChange(SKRectI area)
+    private static int LowestChange(SKRectI area, in Difference difference)
     {
-        foreach (var (index, before) in _damage.LooksChanged)
+        foreach (var (index, before, _) in difference.LooksChanged)
         {
-            if (before.IntersectsWith(area) || _damage.Shown[index].Bounds.IntersectsWith(area))
+            if (before.IntersectsWith(area) || difference.Shown[index].Bounds.IntersectsWith(area))
             {
                 return index;
             }

@@ -66,8 +66,10 @@ public sealed partial class Renderer : IDisposable
         var (covered, isNewBackdrop) = _backdrop.Prepare(items, _painter, viewport, quality);
         var isWhole = !holdsLastPicture || isNewBackdrop || quality == DrawQuality.Draft || _last != (viewport, quality);
         _last = (viewport, quality);
-        var redrawn = _damage.Compare(
+        var difference = _damage.Compare(
             items[covered..], viewport.ScreenToWindow, _app.Screen.Size, new SKRectI(0, 0, width, height), isWhole, _order.IsReused);
+        _painter.ForgetChanged(difference);
+        var redrawn = difference.Redrawn;
         if (redrawn.IsNothing)
         {
             _app.Stage.NeedsRedraw = false;
@@ -76,7 +78,7 @@ public sealed partial class Renderer : IDisposable
 
         canvas.Save();
         _layers.BeginPicture();
-        if (redrawn.IsWhole || !DrawOverUnderlays(canvas, items[covered..], viewport))
+        if (redrawn.IsWhole || !DrawOverUnderlays(canvas, items[covered..], viewport, difference))
         {
             _underlays.Clear();
             if (!redrawn.IsWhole)
@@ -85,7 +87,7 @@ public sealed partial class Renderer : IDisposable
             }
 
             _backdrop.Draw(canvas, viewport);
-            DrawItems(canvas, items[covered..], viewport.ScreenToWindow, _layers, redrawn.IsWhole ? null : _damage);
+            DrawItems(canvas, items[covered..], viewport.ScreenToWindow, _layers, redrawn.IsWhole ? null : difference);
         }
 
         _layers.EndPicture();
@@ -124,7 +126,7 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <param name="layers">Where cached groups keep their pictures; without it, they are drawn like any other.</param>
-    /// <param name="damage">
+    /// <param name="difference">
     /// Where the picture is drawn again, if not everywhere. Cached groups are gone through all the same, so that their
     /// kept pictures stay as they are; what lies elsewhere is clipped away.
     /// </param>
@@ -134,9 +136,11 @@ public sealed partial class Renderer : IDisposable
         ReadOnlySpan<Placed> items,
         Matrix3x2 screenToDevice,
         GroupLayers? layers = null,
-        Damage? damage = null,
+        Difference? difference = null,
         (int From, int To, SKRectI Area)? span = null)
     {
+        var damage = difference?.Areas;
+        var shown = difference.GetValueOrDefault().Shown;
         var saved = canvas.Save();
         Camera? camera = null;
         Rect? clip = null;
@@ -145,7 +149,7 @@ public sealed partial class Renderer : IDisposable
         for (var i = from; i < to; i++)
         {
             ref readonly var item = ref items[i];
-            if (span is not null && !damage!.Shown[i].Bounds.IntersectsWith(only))
+            if (span is not null && !shown[i].Bounds.IntersectsWith(only))
             {
                 continue;
             }
@@ -172,7 +176,7 @@ public sealed partial class Renderer : IDisposable
                 }
             }
 
-            if (layers?.TryTake(canvas, item, worldToDevice) != true && damage?.Areas.Meets(damage.Shown[i].Bounds) != false)
+            if (layers?.TryTake(canvas, item, worldToDevice) != true && damage?.Meets(shown[i].Bounds) != false)
             {
                 _painter.Draw(canvas, (Graphic)item.Item, worldToDevice, item.Opacity);
             }

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Engine.Drawing;
 
 /// <summary>
-/// How a picture showed one graphic: all that decides whether the next picture shows it the same, and the window
-/// pixels that its drawing may cover.
+/// How a picture showed one graphic: what decides whether the next picture shows it the same (see
+/// <see cref="ShowsSameAs"/>), and the window pixels that its drawing may cover.
 /// </summary>
 /// <param name="Device">Its world matrix, and the camera's way from the world to the window.</param>
 /// <param name="Clip">The window area to which it was confined, if any.</param>
@@ -28,17 +28,36 @@ internal readonly record struct Shown(
 
     public static int VersionOf(Graphic graphic, Camera camera) => graphic.PictureVersion + camera.Version;
 
+    /// <summary>
+    /// Whether a later picture shows the graphic just as this one did, and so covers the same pixels. Its bounds follow
+    /// from the rest, and its state is the graphic's own.
+    /// </summary>
+    public bool ShowsSameAs(in Shown later) =>
+        ReferenceEquals(Graphic, later.Graphic) && ReferenceEquals(Camera, later.Camera) && Version == later.Version && Tints == later.Tints
+        && Device.Equals(later.Device) && Opacity.Equals(later.Opacity) && Clip == later.Clip;
+
     /// <summary>With the bounds that it has in a window.</summary>
     public Shown Bounded(SKRectI window) => this with { Bounds = BoundsOf(Graphic, Device, Clip, window) };
 
     private static SKRectI BoundsOf(Graphic graphic, in Matrix3x2 device, Rect? clip, SKRectI window)
     {
-        if (graphic.PaintsWindow)
+        Rect local;
+        try
         {
-            return window;
+            if (graphic.PaintsWindow)
+            {
+                return window;
+            }
+
+            local = graphic.DrawnBounds;
+        }
+        catch (Exception exception)
+        {
+            // Out of the picture from now on: it covers nothing, and where it was before is drawn again without it.
+            graphic.Fail(exception);
+            return SKRectI.Empty;
         }
 
-        var local = graphic.DrawnBounds;
         if (!(local.Width > 0 && local.Height > 0))
         {
             return SKRectI.Empty;
