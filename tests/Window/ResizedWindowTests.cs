@@ -7,8 +7,8 @@ namespace Tests.WindowTests;
 [Trait("Category", "Window")]
 public sealed class ResizedWindowTests(ProgramTests.Desk desk) : IClassFixture<ProgramTests.Desk>, IDisposable
 {
-    // Each time at once, so that both sizes come before the game's next picture, and the pixels may be made anew in
-    // the same place.
+    // Each resize and its way back go at once, so that both sizes come before the game's next picture, and SDL may
+    // make the window's pixels anew at the address and in the shape of the old.
     private const int ResizeTrials = 6;
     private const int Wider = 53;
 

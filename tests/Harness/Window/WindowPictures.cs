@@ -49,14 +49,6 @@ public static class WindowPictures
         return where;
     }
 
-    private static void SameSize(SKBitmap one, SKBitmap other)
-    {
-        if ((one.Width, one.Height) != (other.Width, other.Height))
-        {
-            throw new ArgumentException($"A picture of {one.Width} x {one.Height} set beside one of {other.Width} x {other.Height}.");
-        }
-    }
-
     public static SKRectI Joined(SKRectI one, SKRectI other) => one.IsEmpty ? other : other.IsEmpty ? one : SKRectI.Union(one, other);
 
     /// <returns>The share of pixels that differ by more than <see cref="Tolerance"/> in a channel, and the rectangle that holds them.</returns>
@@ -76,5 +68,13 @@ public static class WindowPictures
         }
 
         return ((double)count / first.Length, where);
+    }
+
+    private static void SameSize(SKBitmap one, SKBitmap other)
+    {
+        if ((one.Width, one.Height) != (other.Width, other.Height))
+        {
+            throw new ArgumentException($"A picture of {one.Width} x {one.Height} set beside one of {other.Width} x {other.Height}.");
+        }
     }
 }
