@@ -1,5 +1,6 @@
 using Desktop.Host;
 using SkiaSharp;
+using static Tests.Harness.WindowPictures;
 
 namespace Tests.WindowTests;
 
@@ -7,13 +8,6 @@ namespace Tests.WindowTests;
 [Trait("Category", "Window")]
 public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<ProgramTests.Desk>, IDisposable
 {
-    // Skia's rasterisers on the CPU and on the GPU smooth edges and sample pictures a little differently.
-    private const int Tolerance = 16;
-    private const double MostPixelsApart = 0.002;
-
-    // Looks half a second apart that must all be the same.
-    private const int StillLooks = 4;
-
     private readonly TempFolder _cpu = new();
     private readonly TempFolder _gl = new();
 
@@ -121,67 +115,10 @@ public sealed class DrawingPathTests(ProgramTests.Desk desk) : IClassFixture<Pro
         return line[(line.IndexOf("Z ", StringComparison.Ordinal) + 2)..];
     }
 
-    /// <summary>
-    /// Waits until the picture holds still for a while: dealt cards come to rest, the deal's banner goes, and art grows
-    /// sharp a little each frame. A loaded machine may show no new picture for a moment even while things move.
-    /// </summary>
-    private static SKBitmap StillPicture(RealGame game)
-    {
-        var (picture, unchanged) = (game.Screenshot(), 0);
-        game.WaitUntil(
-            () =>
-            {
-                Thread.Sleep(TimeSpan.FromSeconds(0.5));
-                using var last = picture;
-                picture = game.Screenshot();
-                unchanged = picture.Pixels.AsSpan().SequenceEqual(last.Pixels) ? unchanged + 1 : 0;
-                return unchanged == StillLooks;
-            },
-            "the picture holds still");
-        return picture;
-    }
-
-    private static SKRectI Differing(SKBitmap one, SKBitmap other)
-    {
-        Assert.Equal((one.Width, one.Height), (other.Width, other.Height));
-        var (first, second, where) = (one.Pixels, other.Pixels, SKRectI.Empty);
-        for (var i = 0; i < first.Length; i++)
-        {
-            if (first[i] != second[i])
-            {
-                where = Joined(where, SKRectI.Create(i % one.Width, i / one.Width, 1, 1));
-            }
-        }
-
-        return where;
-    }
-
-    private static SKRectI Joined(SKRectI one, SKRectI other) => one.IsEmpty ? other : other.IsEmpty ? one : SKRectI.Union(one, other);
-
     private (int X, int Y) WindowCorner(RealGame game)
     {
         var at = desk.Screen.Run("xdotool", "getwindowgeometry", game.Window);
         var match = System.Text.RegularExpressions.Regex.Match(at, @"Position: (-?\d+),(-?\d+)");
         return (int.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), int.Parse(match.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture));
-    }
-
-    /// <returns>The share of pixels apart, and the window rectangle that holds them.</returns>
-    private static (double Share, SKRectI Where) Apart(SKBitmap one, SKBitmap other)
-    {
-        Assert.Equal((one.Width, one.Height), (other.Width, other.Height));
-        var (first, second) = (one.Pixels, other.Pixels);
-        var (count, where) = (0, SKRectI.Empty);
-        for (var i = 0; i < first.Length; i++)
-        {
-            var (a, b) = (first[i], second[i]);
-            if (Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > Tolerance)
-            {
-                count++;
-                var pixel = SKRectI.Create(i % one.Width, i / one.Width, 1, 1);
-                where = where.IsEmpty ? pixel : SKRectI.Union(where, pixel);
-            }
-        }
-
-        return ((double)count / first.Length, where);
     }
 }

@@ -54,7 +54,10 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The graphics device that the pictures are drawn on; null on the CPU.</summary>
     public string? DeviceName => (Presenter as GlPresenter)?.DeviceName;
 
-    /// <summary>In the units of the mouse, which on a dense display are larger than pixels.</summary>
+    /// <summary>
+    /// In the units of the mouse, which on a dense display are larger than pixels. A window given a new size stays within
+    /// the room that its display has, moved up or left as far as it must.
+    /// </summary>
     public Vector2 Size
     {
         get
@@ -64,7 +67,12 @@ internal sealed unsafe class GameWindow : IDisposable
             return new Vector2(width, height);
         }
 
-        set => SDL_SetWindowSize(_window, (int)value.X, (int)value.Y);
+        set
+        {
+            var (width, height) = ((int)value.X, (int)value.Y);
+            SDL_SetWindowSize(_window, width, height);
+            KeepOnDisplay(width, height);
+        }
     }
 
     public bool FillsDisplay =>
@@ -141,6 +149,27 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(window);
         window = null;
         return null;
+    }
+
+    /// <summary>Moves a window of this size, and its frame, into the room that its display has, where it runs over.</summary>
+    private void KeepOnDisplay(int width, int height)
+    {
+        SDL_Rect room;
+        int x, y;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_window), &room) || !SDL_GetWindowPosition(_window, &x, &y))
+        {
+            return;
+        }
+
+        // Without a window manager's frame, or one that SDL can read, the borders stay nought.
+        int top = 0, left = 0, bottom = 0, right = 0;
+        SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right);
+        var movedX = Math.Max(Math.Min(x, room.x + room.w - right - width), room.x + left);
+        var movedY = Math.Max(Math.Min(y, room.y + room.h - bottom - height), room.y + top);
+        if ((movedX, movedY) != (x, y))
+        {
+            SDL_SetWindowPosition(_window, movedX, movedY);
+        }
     }
 
     private static SDL_Window* Open(Vector2 size, SDL_WindowFlags flags) => SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);

@@ -12,14 +12,17 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 {
     private const SDL_PixelFormat SheetFormat = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
 
-    private SDL_Surface* _target;
+    // Set in the properties of a window surface once a picture has gone onto it. SDL frees the window's surface and makes
+    // another whenever the window's size in pixels changes, often at the same address and of the same shape, blank; the
+    // new one comes without the mark, so only the mark tells a surface that holds the last picture.
+    private const string HoldsPictureKey = "TriPeaks.holdsPicture";
+
     private SKSurface? _surface;
     private (nint Pixels, int Width, int Height, int Pitch) _surfaceShape;
     private SDL_Surface* _sheet;
-    private (int Width, int Height, int Pitch) _targetShape;
-    private bool _isShownWhole;
+    private bool _isWholeDue = true;
 
-    public void ShowWholeNext() => _isShownWhole = false;
+    public void ShowWholeNext() => _isWholeDue = true;
 
     public void Present(DrawWindow draw)
     {
@@ -29,35 +32,28 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
             return;
         }
 
-        var shape = (target->w, target->h, target->pitch);
-        var isSameTarget = target == _target && shape == _targetShape;
-        if (!isSameTarget)
-        {
-            _target = target;
-            (_targetShape, _isShownWhole) = (shape, false);
-        }
-
+        var properties = SDL_GetSurfaceProperties(target);
+        var holdsPicture = SDL_GetBooleanProperty(properties, HoldsPictureKey, false);
         var isDirect = target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
-        var holdsLastPicture = isDirect ? isSameTarget && _sheet is null : KeepSheet(target->w, target->h);
+        var holdsLastPicture = isDirect ? holdsPicture && _sheet is null : KeepSheet(target->w, target->h);
         if (isDirect)
         {
             DropSheet();
         }
 
         var sheet = isDirect ? target : _sheet;
-        if (sheet is null)
-        {
-            return;
-        }
-
-        if (SurfaceOver(sheet) is not { } surface)
+        if (sheet is null || SurfaceOver(sheet) is not { } surface)
         {
             return;
         }
 
         var redrawn = draw(surface.Canvas, sheet->w, sheet->h, holdsLastPicture);
-        Show(redrawn, isDirect, isWhole: redrawn.IsWhole || !_isShownWhole || (!isDirect && !isSameTarget));
-        _isShownWhole = true;
+        Show(redrawn, target, isDirect, isWhole: redrawn.IsWhole || _isWholeDue || !holdsPicture);
+        _isWholeDue = false;
+        if (!holdsPicture)
+        {
+            SDL_SetBooleanProperty(properties, HoldsPictureKey, true);
+        }
     }
 
     public void Dispose()
@@ -67,13 +63,13 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
         SDL_DestroyWindowSurface(window);
     }
 
-    private void Show(Redrawn redrawn, bool isDirect, bool isWhole)
+    private void Show(Redrawn redrawn, SDL_Surface* target, bool isDirect, bool isWhole)
     {
         if (isWhole)
         {
             if (!isDirect)
             {
-                SDL_BlitSurface(_sheet, null, _target, null);
+                SDL_BlitSurface(_sheet, null, target, null);
             }
 
             SDL_UpdateWindowSurface(window);
@@ -93,7 +89,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
             rects[i] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
             if (!isDirect)
             {
-                SDL_BlitSurface(_sheet, &rects[i], _target, &rects[i]);
+                SDL_BlitSurface(_sheet, &rects[i], target, &rects[i]);
             }
         }
 

@@ -4,18 +4,24 @@ using SkiaSharp;
 
 namespace Tests.Harness;
 
-/// <summary>An X server of its own with a window manager, for the real program to open its window on.</summary>
+/// <summary>An X server of its own, with a window manager unless told otherwise, for the real program to open its window on.</summary>
 public sealed class VirtualScreen : IDisposable
 {
     private readonly Process _server;
-    private readonly Process _windowManager;
+    private readonly Process? _windowManager;
+    private readonly (int Width, int Height) _size;
 
-    public VirtualScreen(int width = 1600, int height = 1000)
+    /// <param name="managed">Whether a window manager frames, places and stacks the windows; without one, each lies where it asks to.</param>
+    public VirtualScreen(int width = 1600, int height = 1000, bool managed = true)
     {
+        _size = (width, height);
         _server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset");
         Display = ":" + _server.StandardOutput.ReadLine();
-        _windowManager = Start("openbox");
-        Patience.Until(() => Run("wmctrl", "-m").Contains("Openbox", StringComparison.Ordinal));
+        if (managed)
+        {
+            _windowManager = Start("openbox");
+            Patience.Until(() => Run("wmctrl", "-m").Contains("Openbox", StringComparison.Ordinal));
+        }
     }
 
     public string Display { get; } = "";
@@ -29,9 +35,23 @@ public sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
-    public SKBitmap Capture(string window)
+    /// <summary>Puts another window over the whole screen until it is seen there, and takes it away again.</summary>
+    public void CoverAll()
     {
-        using var tool = Start("xwd", "-silent", "-nobdrs", "-id", window);
+        using var cover = Start("xlogo", "-geometry", $"{_size.Width}x{_size.Height}+0+0");
+        Patience.Until(() => Run("xdotool", "search", "--onlyvisible", "--class", "xlogo").Length > 0, "the cover is on the screen");
+        cover.Kill();
+        cover.WaitForExit();
+    }
+
+    public SKBitmap Capture(string window) => Dump("-id", window);
+
+    /// <summary>The whole screen, with the window manager's frames.</summary>
+    public SKBitmap CaptureAll() => Dump("-root");
+
+    private SKBitmap Dump(params string[] which)
+    {
+        using var tool = Start("xwd", ["-silent", "-nobdrs", .. which]);
         using var dump = new MemoryStream();
         tool.StandardOutput.BaseStream.CopyTo(dump);
         return ReadDump(dump.ToArray());
@@ -39,7 +59,7 @@ public sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
-        foreach (var process in new[] { _windowManager, _server })
+        foreach (var process in new[] { _windowManager, _server }.OfType<Process>())
         {
             Run("bash", "-c", $"kill {process.Id}");
             process.WaitForExit();
