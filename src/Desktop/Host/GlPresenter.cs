@@ -22,7 +22,7 @@ internal sealed unsafe partial class GlPresenter : IPresenter
     private SKSurface? _kept;
     private SKSurface? _shown;
     private SKSizeI _size;
-    private bool _isShownWhole;
+    private bool _isWholeDue = true;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia, string deviceName)
     {
@@ -35,7 +35,7 @@ internal sealed unsafe partial class GlPresenter : IPresenter
     /// <summary>The renderer string of the graphics device that is drawn on.</summary>
     public string DeviceName { get; }
 
-    public void ShowWholeNext() => _isShownWhole = false;
+    public void ShowWholeNext() => _isWholeDue = true;
 
     public void Present(DrawWindow draw)
     {
@@ -52,12 +52,12 @@ internal sealed unsafe partial class GlPresenter : IPresenter
             return;
         }
 
-        if (draw(_kept!.Canvas, width, height, holdsLastPicture).IsNothing && _isShownWhole)
+        if (draw(_kept!.Canvas, width, height, holdsLastPicture).IsNothing && !_isWholeDue)
         {
             return;
         }
 
-        _isShownWhole = true;
+        _isWholeDue = false;
 
         using (var picture = _kept.Snapshot())
         {
