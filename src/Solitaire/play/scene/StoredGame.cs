@@ -9,9 +9,9 @@ namespace Solitaire.Play;
 /// move at most.
 /// </summary>
 /// <remarks>
-/// The whole record takes a while to write once its lists are long, too long for the frame of a move. So between its
-/// saves the latest position is also kept under a key of its own, which is newer than the record's copy whenever it is
-/// there, and is gone once the record holds it again.
+/// The whole record takes a while to write once its lists are long, too long for the frame of a move. So the position
+/// after each move is kept under a key of its own, which is newer than the record's game whenever it is there, and is
+/// gone once the record holds the game again on a pause or a quit.
 /// </remarks>
 internal static class StoredGame
 {
@@ -24,19 +24,14 @@ internal static class StoredGame
     /// <summary>The stored game, if it can be resumed; one that cannot is dropped. It stays stored until it ends.</summary>
     public static SavedGame? Find()
     {
-        if ((ReadLatest() ?? PlayerRecord.Current.savedGame) is not { } saved)
-        {
-            return null;
-        }
-
-        if (saved.FindFault() is { } fault)
+        var saved = ReadLatest() ?? PlayerRecord.Current.savedGame;
+        if (saved?.FindFault() is { } fault)
         {
             Log.Warning($"The saved game is dropped: {fault}.");
             Drop();
             return null;
         }
 
-        PlayerRecord.Current.savedGame = saved;
         return saved;
     }
 
@@ -51,7 +46,6 @@ internal static class StoredGame
     /// <summary>Keeps the position after a move, at the cost of the game's own few hundred bytes.</summary>
     public static void Follow(SavedGame game)
     {
-        PlayerRecord.Current.savedGame = game;
         Preferences.SetString(LatestKey, JsonWriter.Serialize(game, Compact));
         Preferences.Save();
     }
