@@ -26,17 +26,22 @@ public sealed class KilledGameTests(ProgramTests.Desk desk) : IClassFixture<Prog
         MirroredGame.Prepare(_data.Path, _driver, player.Close().Preferences.Values);
 
         List<int> progress;
-        using (var game = new MirroredGame(new RealGame(desk.Screen, _data.Path), MirroredGame.TwinOf(_data.Path, portrait: true), _driver))
+        using (var game = Resume())
         {
             game.CatchUp();
             Assert.Equal(2, game.Twin.Rules.progress.Count);
             PickThrice(game);
             progress = [.. game.Twin.Rules.progress];
             game.Real.WaitUntil(() => StoredProgress()?.SequenceEqual(progress) == true, "the picks are stored");
+            using (var picture = game.Real.Screenshot())
+            {
+                Screenshots.Save("window-killed-deal-before", picture);
+            }
+
             Assert.NotEqual(0, game.Real.Signal("KILL"));
         }
 
-        using (var game = new MirroredGame(new RealGame(desk.Screen, _data.Path), MirroredGame.TwinOf(_data.Path, portrait: true), _driver))
+        using (var game = Resume())
         {
             Assert.Equal(progress, game.Twin.Rules.progress);
             game.CatchUp();
@@ -72,6 +77,11 @@ public sealed class KilledGameTests(ProgramTests.Desk desk) : IClassFixture<Prog
             return JsonReader.Deserialize<SavedGame>(latest)?.progress;
         }
 
-        return stored.GetValueOrDefault("gameData") is string record ? JsonReader.Deserialize<GameData.Record>(record)?.savedGame?.progress : null;
+        return stored.GetValueOrDefault("gameData") is string record
+            ? JsonReader.Deserialize<GameData.Record>(record)?.savedGame?.progress
+            : null;
     }
+
+    private MirroredGame Resume() =>
+        new(new RealGame(desk.Screen, _data.Path), MirroredGame.TwinOf(_data.Path, portrait: true), _driver);
 }

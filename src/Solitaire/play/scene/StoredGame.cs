@@ -50,6 +50,10 @@ internal static class StoredGame
         Preferences.Save();
     }
 
+    /// <summary>Makes the first move's writing as quick as the rest: the first game written takes milliseconds.</summary>
+    public static void WarmUp() =>
+        JsonWriter.Serialize(new SavedGame { customDeck = [0], progress = [0], scores = [0], date = "" }, Compact);
+
     // With no saved game there is nothing to store, and a long record takes a while to write.
     public static void Drop()
     {
@@ -75,7 +79,7 @@ internal static class StoredGame
         }
         catch (JsonDeserializationException error)
         {
-            Log.Warning($"The latest position of the saved game cannot be read, and the one saved before it is taken: {error.Message}");
+            Log.Warning($"The saved game's latest move cannot be read, so it resumes where it was saved: {error.Message}");
             return null;
         }
     }
