@@ -53,6 +53,9 @@ public sealed partial class HeadlessGame
     /// <summary>Closes the window and starts the game again on the same machine.</summary>
     public HeadlessGame Restart() => new HeadlessGame(Close()).WaitForBoot();
 
+    /// <summary>Kills the game, without a pause or a quit, and starts it again on the same machine.</summary>
+    public HeadlessGame RestartAfterKill() => new HeadlessGame(Kill()).WaitForBoot();
+
     /// <summary>Asks the game menu, which is opened if need be, for a new deal, and waits for it.</summary>
     public void NewGame() => ChooseFromGameMenu("NewGame");
 

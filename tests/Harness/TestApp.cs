@@ -40,6 +40,21 @@ public partial class TestApp : HeadlessHost
         return machine;
     }
 
+    /// <summary>
+    /// Ends the app as a kill would, once the writes that it has begun are over, and hands back the machine with only what
+    /// had been written by then.
+    /// </summary>
+    public Machine Kill()
+    {
+        App.Preferences.WaitForWrites();
+        var written = new MemoryPreferenceStore();
+        written.Write(Machine.Preferences.Values);
+        _keepsDataFolder = true;
+        var machine = Machine with { Preferences = written, IsPortrait = App.Screen.IsPortrait };
+        Dispose();
+        return machine;
+    }
+
     protected override void Dispose(bool disposing)
     {
         base.Dispose(disposing);

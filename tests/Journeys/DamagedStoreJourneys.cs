@@ -109,9 +109,13 @@ public sealed class DamagedStoreJourneys
             game.NewGame();
             game.WaitForCards();
             game.PlaySolution(moves: 3);
+
+            // The latest move is kept apart from the record until the game is saved with it; a quit does that.
+            game.App.Preferences.WaitForWrites();
+            var latestMove = game.Machine.Preferences.Values[StoredGame.LatestKey];
             Qarix.Wallet.Gain("gamemoney", 250, null, 0);
             (Wins, Coins) = (game.Record.winRecordList.Count, Qarix.Wallet.GetItemCount("gamemoney"));
-            Values = game.Close().Preferences.Values;
+            Values = new(game.Close().Preferences.Values) { [StoredGame.LatestKey] = latestMove };
         }
     }
 }

@@ -53,11 +53,47 @@ public sealed class SavedGameTests
         };
         act();
 
-        // Only an undo waits for the next pause; the others must hold even if the program is killed.
-        PlayerRecord.Reload();
-        Assert.Equal(end == "undo", first.Record.savedGame is not null);
-        using var game = first.Restart();
+        // An undo back to the deal's start leaves nothing to resume, as a pause would; each must hold through a kill.
+        using var game = first.RestartAfterKill();
         game.WaitForPopup("GamePopup");
+        Assert.Null(game.Record.savedGame);
+    }
+
+    [Theory]
+    [InlineData("pick")]
+    [InlineData("stock turn")]
+    [InlineData("undo")]
+    public void AResumedGameOutlastsAKillWithEveryMoveMadeSince(string lastMove)
+    {
+        using var first = HeadlessGame.InPlay();
+        first.PlaySolution(moves: 2);
+
+        // A deal's solution names its cards as they were labelled for it, which a resumed deal does not do again.
+        var solution = new Queue<byte>(first.Play.CurrentLevel!.solution![2..]);
+        using var resumed = first.Restart();
+        resumed.WaitForCards();
+        void Pick() => resumed.Tap(resumed.Deck.Find((SERIAL_NUMBER)solution.Dequeue())!);
+        Pick();
+        Pick();
+        Pick();
+        Action move = lastMove switch
+        {
+            "pick" => Pick,
+            "stock turn" => resumed.TurnStock,
+            _ => resumed.Undo,
+        };
+        move();
+        resumed.WaitForCards();
+        var (places, progress, scores) = (resumed.Places(), resumed.Rules.progress.ToList(), resumed.Rules.scores.ToList());
+
+        using var game = resumed.RestartAfterKill();
+        game.Run(3);
+
+        Assert.Null(game.TopPopup);
+        Assert.Equal(places, game.Places());
+        Assert.Equal(progress, game.Rules.progress);
+        Assert.Equal(scores, game.Rules.scores);
+        Assert.Equal(lastMove == "undo" ? 1 : 0, game.Rules.undoCount);
     }
 
     [Theory]

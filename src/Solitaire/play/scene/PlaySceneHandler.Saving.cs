@@ -24,13 +24,22 @@ public sealed partial class PlaySceneHandler
     /// <summary>Stores an ordinary or daily game that still has cards on its table.</summary>
     public void SaveGame()
     {
+        if (Position() is { } game)
+        {
+            StoredGame.Store(game);
+        }
+    }
+
+    /// <summary>The game as it stands, if it is an ordinary or daily one with cards on its table.</summary>
+    private SavedGame? Position()
+    {
         if (playType is not (PLAY_TYPE.NORMAL or PLAY_TYPE.DAILY_PUZZLE)
             || tripeaks.deck is not { IsTableCleared: false } deck || currentLevel is not { } level)
         {
-            return;
+            return null;
         }
 
-        StoredGame.Store(new SavedGame
+        return new SavedGame
         {
             packIdx = level.GetPack().GetIndex(),
             levelIdx = level.GetIndex(),
@@ -45,7 +54,7 @@ public sealed partial class PlaySceneHandler
             pickInARowCount = Tripeaks.pickInARowCount,
             playType = (int)playType,
             date = DailyPuzzle.PlayDate.ToDateText(),
-        });
+        };
     }
 
     /// <summary>
@@ -73,21 +82,26 @@ public sealed partial class PlaySceneHandler
     }
 
     /// <summary>Saves the game if a move has been made in it. If not, what was saved earlier is out of date.</summary>
-    private void Suspend()
+    private void Suspend() => Keep(StoredGame.Store);
+
+    /// <summary>Brings the stored game up to date after a move, so that a crash loses no more than the move in flight.</summary>
+    private void FollowMove() => Keep(StoredGame.Follow);
+
+    private void Keep(Action<SavedGame> store)
     {
-        if (tripeaks.progress.Count > 0)
-        {
-            SaveGame();
-        }
-        else
+        if (tripeaks.progress.Count == 0)
         {
             StoredGame.Drop();
+        }
+        else if (Position() is { } game)
+        {
+            store(game);
         }
     }
 
     private bool TryResume()
     {
-        if (StoredGame.Take() is not { } saved)
+        if (StoredGame.Find() is not { } saved)
         {
             return false;
         }

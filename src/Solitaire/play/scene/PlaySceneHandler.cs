@@ -119,6 +119,9 @@ public sealed partial class PlaySceneHandler : Component, IGameScene
             StoredGame.Drop();
             Hud.ShowTapToStart(false);
         };
+        tripeaks.onPick += _ => FollowMove();
+        tripeaks.onFlip += _ => FollowMove();
+        tripeaks.onUndo += _ => FollowMove();
     }
 
     protected override void OnPause(bool paused)

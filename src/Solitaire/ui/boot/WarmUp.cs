@@ -14,7 +14,7 @@ public sealed class WarmUp
     {
         _splash = Start(app, ReadSplash);
         var controls = _splash.ContinueWith(_ => Start(app, ReadControls)).Unwrap();
-        _work = Task.WhenAll(controls, Start(app, ReadDatabaseAndCards), Start(app, MakeSounds));
+        _work = Task.WhenAll(controls, Start(app, ReadDatabaseAndCards), Start(app, MakeSounds), Start(app, StoredGame.WarmUp));
 
         // Not needed before the first win or popup, so nobody waits for them.
         _work.ContinueWith(_ => Start(app, ReadRewards));
