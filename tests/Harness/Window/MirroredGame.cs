@@ -99,7 +99,7 @@ public sealed class MirroredGame : IDisposable
             using var picture = Real.Screenshot();
             Screenshots.Save("window-out-of-step", picture);
             Twin.Snap("window-out-of-step-twin");
-            throw new TimeoutException($"{late.Message}; it shows {seen}, after:\n{string.Join('\n', _story)}", late);
+            throw new TimeoutException($"{late.Message}; it shows {seen}, after:\n{string.Join('\n', _story)}\nThe program said:\n{Real}", late);
         }
     }
 
