@@ -14,6 +14,8 @@ public sealed class AudioOutputTests : IDisposable
     // Longer than the device's buffer.
     private const int Tail = SoundClip.SampleRate / 5;
 
+    private static readonly Vector2 Still = new(100, 100);
+
     private readonly TempFolder _folder = new();
     private readonly HeadlessHost _game = new();
     private readonly AudioOutput _output;
@@ -41,13 +43,13 @@ public sealed class AudioOutputTests : IDisposable
     [InlineData(20, true)]
     public void ASoundIsHeardWholeFromItsStartAfterAnySilenceAndAfterMinimising(double silence, bool minimised)
     {
-        _output.Update(Now);
+        _output.Update(Now, Still);
         _game.Time.Advance(silence);
-        _output.Update(Now);
+        _output.Update(Now, Still);
         if (minimised)
         {
             _output.Sleep();
-            _output.Update(Now);
+            _output.Update(Now, Still);
         }
 
         var clip = new SoundClip("click", [.. Enumerable.Range(0, SoundClip.SampleRate / 10).Select(i => 0.1f + (i * 0.4f / 4410))]);
@@ -55,7 +57,7 @@ public sealed class AudioOutputTests : IDisposable
         Patience.Until(() =>
         {
             _game.Step(FramesBetweenLooks);
-            _output.Update(Now);
+            _output.Update(Now, Still);
             return _game.App.Audio.IsSilent;
         });
 
@@ -66,27 +68,33 @@ public sealed class AudioOutputTests : IDisposable
     }
 
     [Fact]
-    public async Task TheDeviceIsPausedInSilenceKeptHoweverLongLetGoWhileMinimisedAndOpenedAgainAheadOfNeed()
+    public async Task TheDeviceIsPausedInSilenceLetGoAfterALongerOneAndOpenedAgainAheadOfNeed()
     {
-        _output.Update(now: 1);
+        _output.Update(now: 1, Still);
         Assert.Equal((true, true), (_output.IsHeld, _output.IsAwake));
-        _output.Update(now: 4);
+        _output.Update(now: 4, Still);
         Assert.Equal((true, false), (_output.IsHeld, _output.IsAwake));
-        _output.Update(now: 600);
-        Assert.Equal((true, false), (_output.IsHeld, _output.IsAwake));
-
-        _output.Sleep();
+        _output.Update(now: 11, Still);
         Assert.False(_output.IsHeld);
 
-        // Back from minimised, it opens beside the game before any sound asks for it, and in silence it is paused.
-        _output.Update(now: 700);
+        // A hand on the pointer is about to ask for a sound: the device opens beside the game, and is kept while the
+        // hand is there.
+        _output.Update(now: 30, new Vector2(5, 5));
         Assert.NotEqual(0, (await Assert.IsType<Task<(nint, string?)>>(_output.Opening)).Item1);
-        _output.Update(now: 700.02);
+        _output.Update(now: 30.02, new Vector2(5, 5));
         Assert.Equal((true, null, false), (_output.IsHeld, _output.Opening, _output.IsAwake));
+        _output.Update(now: 38, new Vector2(9, 5));
+        _output.Update(now: 47, new Vector2(9, 5));
+        Assert.True(_output.IsHeld);
+        _output.Update(now: 48, new Vector2(9, 5));
+        Assert.False(_output.IsHeld);
 
-        // Minimised while it opens, the game waits for it, and lets it go.
+        // Minimised, it is let go, and opened again as soon as the game is back; minimised while it opens, the game
+        // waits for it, and lets it go.
+        _output.Update(now: 50, new Vector2(9, 9));
         _output.Sleep();
-        _output.Update(now: 704);
+        Assert.False(_output.IsHeld);
+        _output.Update(now: 60, new Vector2(9, 9));
         Assert.NotNull(_output.Opening);
         _output.Sleep();
         Assert.Equal((false, null), (_output.IsHeld, _output.Opening));

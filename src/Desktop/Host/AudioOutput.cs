@@ -6,23 +6,27 @@ using static SDL.SDL3;
 namespace Desktop.Host;
 
 /// <summary>
-/// Feeds the mixer to the default audio device. The device is paused while there is nothing to hear, and let go only
-/// while the game is minimised: a device opened again for a sound makes that sound wait for it, for as long as the
-/// sound server takes, while a paused one plays the next sound as soon as after any short pause.
+/// Feeds the mixer to the default audio device. The device is paused while there is nothing to hear, and let go after
+/// a longer spell without sound or a hand on the pointer, and while the game is minimised: a paused device still wakes
+/// its thread dozens of times a second to play silence. It is opened again ahead of need, as the pointer moves or the
+/// window comes back, and what is cued before it is there waits for it.
 /// </summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int ChunkSamples = 512;
     private const double SecondsUntilSleep = 3;
-    private const double SecondsUntilRetry = 10;
+    private const double SecondsUntilClosed = 10;
 
     private readonly Mixer _mixer;
     private readonly bool _hasDevice;
     private SDL_AudioStream* _stream;
     private GCHandle _handle;
     private double _lastHeardAt;
+    private double _lastNeededAt;
     private double _reopensAt;
+    private Vector2 _pointer;
     private bool _isAwake;
+    private bool _isBackFromSleep;
 
     public AudioOutput(Mixer mixer)
     {
@@ -39,7 +43,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>The device is open, playing or paused, or opening.</summary>
     public bool IsHeld => _stream is not null || Opening is not null;
 
-    /// <summary>The device plays; while it is paused, what it plays next waits in the mixer.</summary>
+    /// <summary>The device plays; while it is paused or let go, what it plays next waits in the mixer.</summary>
     public bool IsAwake => _stream is not null && _isAwake;
 
     /// <summary>
@@ -48,19 +52,31 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// </summary>
     public Task<(nint Stream, string? Error)>? Opening { get; private set; }
 
-    public void Update(double now)
+    /// <param name="pointer">Where the pointer is: one that moves is about to ask for a sound.</param>
+    public void Update(double now, Vector2 pointer)
     {
+        var isNeeded = !_mixer.IsSilent || pointer != _pointer || _isBackFromSleep;
+        (_pointer, _isBackFromSleep) = (pointer, false);
         _lastHeardAt = _mixer.IsSilent ? _lastHeardAt : now;
-        if (_stream is null)
+        _lastNeededAt = isNeeded ? now : _lastNeededAt;
+        if (_stream is null && (isNeeded || Opening is not null))
         {
             Hold(now);
         }
 
         SetAwake(now - _lastHeardAt < SecondsUntilSleep);
+        if (now - _lastNeededAt >= SecondsUntilClosed && Opening is null)
+        {
+            Close();
+        }
     }
 
-    /// <summary>Lets the device go while the game is minimised; the next update opens it again.</summary>
-    public void Sleep() => Close();
+    /// <summary>Lets the device go while the game is minimised; the first update after opens it again.</summary>
+    public void Sleep()
+    {
+        Close();
+        _isBackFromSleep = true;
+    }
 
     public void Dispose()
     {
@@ -110,7 +126,7 @@ internal sealed unsafe class AudioOutput : IDisposable
         }
     }
 
-    /// <summary>Opens the device ahead of the next sound, or takes it up once it has opened.</summary>
+    /// <summary>Opens the device beside the game, or takes it up once it has opened.</summary>
     private void Hold(double now)
     {
         if (Opening is null)
@@ -124,10 +140,10 @@ internal sealed unsafe class AudioOutput : IDisposable
         }
         else if (Opening.IsCompleted && TakeOpened() is { } error)
         {
-            // Until it opens, what is cued ends by the clock rather than wait for a device that may never come.
+            // Until it opens, what is cued ends by the clock rather than wait for a device that may not come.
             Log.Warning($"The audio device did not open again ({error}); trying again in a while.");
             _mixer.HasDevice = false;
-            _reopensAt = now + SecondsUntilRetry;
+            _reopensAt = now + SecondsUntilClosed;
         }
     }
 
