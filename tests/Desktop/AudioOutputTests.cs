@@ -11,6 +11,9 @@ public sealed class AudioOutputTests : IDisposable
     // as it does of a slow sound server.
     private const int FramesBetweenLooks = 30;
 
+    // A tenth of a second, no two samples alike.
+    private const int ClipSamples = SoundClip.SampleRate / 10;
+
     // Longer than the device's buffer.
     private const int Tail = SoundClip.SampleRate / 5;
 
@@ -52,7 +55,7 @@ public sealed class AudioOutputTests : IDisposable
             _output.Update(Now, Still);
         }
 
-        var clip = new SoundClip("click", [.. Enumerable.Range(0, SoundClip.SampleRate / 10).Select(i => 0.1f + (i * 0.4f / 4410))]);
+        var clip = new SoundClip("click", [.. Enumerable.Range(0, ClipSamples).Select(i => 0.1f + (0.4f * i / ClipSamples))]);
         _game.App.Audio.Play(clip);
         Patience.Until(() =>
         {
