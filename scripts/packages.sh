@@ -1,7 +1,7 @@
 # Sourced by play.sh and test.sh.
 
 GAME_PACKAGES=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libgl1 libgl1-mesa-dri libfontconfig1 libpulse0)
-TEST_PACKAGES=(xvfb xdotool x11-apps x11-utils wmctrl openbox fonts-nanum protobuf-compiler openssl)
+TEST_PACKAGES=(xvfb xdotool x11-apps x11-utils wmctrl openbox fonts-nanum protobuf-compiler openssl pulseaudio pulseaudio-utils)
 
 # Installs whichever of the named Debian packages are missing. Does nothing on other systems, or when none is.
 install_missing() {

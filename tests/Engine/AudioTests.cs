@@ -23,6 +23,35 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void WithADeviceAVoiceLastsUntilTheDeviceHasTakenAllOfItHoweverLateItComes()
+    {
+        using var host = new HeadlessHost();
+        var mixer = host.App.Audio;
+        mixer.HasDevice = true;
+        var clip = new SoundClip("ramp", [.. Enumerable.Range(1, 1000).Select(i => i / 2000f)]);
+        var (voice, played) = (mixer.Play(clip), new float[1500]);
+
+        // A slow sound server: the game's clock runs on for seconds before the device takes a sample.
+        host.Run(seconds: 2);
+        Assert.True(voice.IsPlaying);
+        mixer.Mix(played.AsSpan(0, 600));
+        host.Step();
+        Assert.True(voice.IsPlaying);
+        mixer.Mix(played.AsSpan(600));
+        Assert.Equal([.. clip.Samples, .. new float[500]], played);
+        Assert.False(voice.IsPlaying);
+        host.Step();
+        Assert.True(mixer.IsSilent);
+
+        // Once the device is known to be gone, what waits for it ends by the clock.
+        var waiting = mixer.Play(clip);
+        host.Run(seconds: 1);
+        Assert.True(waiting.IsPlaying);
+        mixer.HasDevice = false;
+        Assert.False(waiting.IsPlaying);
+    }
+
+    [Fact]
     public void VoicesAddUpUnderTheGlobalVolumeAndNeverClip()
     {
         var (mixer, output) = (new Mixer { Volume = 0.5f }, new float[64]);

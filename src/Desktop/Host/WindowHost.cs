@@ -104,7 +104,7 @@ internal sealed unsafe partial class WindowHost : IDisposable
     private void FollowTheGame()
     {
         _shape.Update(_window.FillsDisplay);
-        _audio.Update(_app.Clock.RealTime);
+        _audio.Update(_app.Clock.RealTime, _app.Input.Position);
         _window.IsFullScreen = _app.Screen.IsFullScreen;
         _window.ShowsBusyCursor = _app.Screen.IsBusy;
         _window.TakesText = _app.Input.Canvas.Selected?.Get<InputField>() is { IsLive: true };

@@ -16,12 +16,18 @@ public sealed class Mixer
 
     public bool IsPaused { get; set; }
 
+    /// <summary>
+    /// A device takes the mix, or will once it is open again: a voice then lasts until the device has taken the whole of
+    /// it. Without one, voices end by the app's clock.
+    /// </summary>
+    public bool HasDevice { get; set; }
+
     /// <summary>There is nothing to play, so the device may sleep.</summary>
     public bool IsSilent => IsPaused || _voices.Count == 0;
 
     public Voice Play(SoundClip clip, float volume = 1, float pitch = 1, bool loop = false)
     {
-        var voice = new Voice(clip) { Volume = volume, Pitch = pitch, Loops = loop };
+        var voice = new Voice(this, clip) { Volume = volume, Pitch = pitch, Loops = loop };
         lock (_gate)
         {
             voice.IsDoubled = _voices.Exists(voice.Doubles);
@@ -66,7 +72,7 @@ public sealed class Mixer
                 voice.Advance(IsPaused ? 0 : seconds);
             }
 
-            _voices.RemoveAll(static voice => voice.IsSpent);
+            _voices.RemoveAll(static voice => voice.HasEnded);
         }
     }
 }

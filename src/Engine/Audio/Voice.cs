@@ -1,14 +1,19 @@
 namespace Engine.Audio;
 
-/// <summary>One playing of a clip. It ends by the app's clock, whether or not a device takes its samples.</summary>
+/// <summary>
+/// One playing of a clip. It ends once the device has taken all of it, however late the device comes to it; where there
+/// is no device, it ends by the app's clock.
+/// </summary>
 public sealed class Voice
 {
-    private double _playedSeconds;
+    private readonly Mixer _mixer;
+    private double _secondsByClock;
     private double _cursor;
     private volatile bool _isStopped;
 
-    internal Voice(SoundClip clip)
+    internal Voice(Mixer mixer, SoundClip clip)
     {
+        _mixer = mixer;
         Clip = clip;
     }
 
@@ -25,10 +30,7 @@ public sealed class Voice
 
     public bool IsPlaying => !IsPaused && !HasEnded;
 
-    public bool HasEnded => _isStopped || (!Loops && _playedSeconds >= Clip.Seconds);
-
-    /// <summary>Ended, and a device that runs a little behind the clock has had time to play the tail.</summary>
-    internal bool IsSpent => _isStopped || (!Loops && _playedSeconds >= Clip.Seconds + 0.25);
+    public bool HasEnded => _isStopped || (!Loops && (_mixer.HasDevice ? _cursor >= Clip.Samples.Length : _secondsByClock >= Clip.Seconds));
 
     /// <summary>Another voice sounds for this one: copies that start together would only add up to one very loud copy.</summary>
     internal bool IsDoubled { get; set; }
@@ -36,15 +38,15 @@ public sealed class Voice
     public void Stop() => _isStopped = true;
 
     /// <summary>Whether the other is the same one-shot, at least as loud, and was started in this frame too.</summary>
-    internal bool Doubles(Voice other) => !Loops && other is { Loops: false, IsPlaying: true, _playedSeconds: 0 }
+    internal bool Doubles(Voice other) => !Loops && other is { Loops: false, IsPlaying: true, _secondsByClock: 0 }
         && other.Clip == Clip && other.Pitch == Pitch && other.Volume >= Volume;
 
     internal void Advance(float seconds)
     {
         if (!IsPaused)
         {
-            _playedSeconds += seconds * Math.Max(Pitch, 0);
-            _playedSeconds %= Loops && Clip.Seconds > 0 ? Clip.Seconds : double.MaxValue;
+            _secondsByClock += seconds * Math.Max(Pitch, 0);
+            _secondsByClock %= Loops && Clip.Seconds > 0 ? Clip.Seconds : double.MaxValue;
         }
     }
 
