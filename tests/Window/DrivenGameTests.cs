@@ -4,49 +4,40 @@ using System.Xml.Linq;
 namespace Tests.WindowTests;
 
 [Trait("Category", "Window")]
-public sealed class DrivenGameTests(ProgramTests.Desk desk) : IClassFixture<ProgramTests.Desk>, IDisposable
+public sealed class DrivenGameTests(ProgramTests.Desk desk) : DrivenWindow, IClassFixture<ProgramTests.Desk>
 {
-    private readonly TempFolder _data = new();
-    private readonly Driver _driver = new();
-
-    public void Dispose()
-    {
-        _driver.Dispose();
-        _data.Dispose();
-    }
-
     [Fact]
     public void AfterBadRequestsADriverWorksThePopupsAndWinsADealOverHttp()
     {
         var moves = SaveADealForATester();
-        using var game = new RealGame(desk.Screen, _data.Path);
+        using var game = new RealGame(desk.Screen, Data.Path);
         game.WaitForLog("=============== [ PlayScene ]");
         game.WaitUntil(() => Is("Scene", "hasEnteredFirstScene"), "the play scene is entered");
 
-        Assert.Contains("\"13\"", _driver.Post("{ not JSON"));
-        Assert.Contains("\"13\"", _driver.Post(Driver.Command("GetProfile", new { padding = new string('x', 2 << 20) })));
+        Assert.Contains("\"13\"", Driver.Post("{ not JSON"));
+        Assert.Contains("\"13\"", Driver.Post(Driver.Command("GetProfile", new { padding = new string('x', 2 << 20) })));
         foreach (var bytesMissing in new[] { 0, 100 })
         {
-            using var dropped = _driver.SendRaw(Driver.Command("PageSource"), bytesMissing: bytesMissing);
+            using var dropped = Driver.SendRaw(Driver.Command("PageSource"), bytesMissing: bytesMissing);
             dropped.Client.Close(timeout: 0);
         }
 
-        Assert.Equal("SettingPopup", _driver.Text("OpenPopup", new { popup = "SettingPopup" }));
+        Assert.Equal("SettingPopup", Driver.Text("OpenPopup", new { popup = "SettingPopup" }));
         game.WaitUntil(() => !Is("Scene", "IsPopupShowing"), "the settings are open");
-        var close = XElement.Parse(_driver.Text("PageSource")).Descendants("Close")
+        var close = XElement.Parse(Driver.Text("PageSource")).Descendants("Close")
             .Single(element => element.Attribute("xpath")!.Value.Contains("SettingPopup"));
-        _driver.Ask("ClickElement", new { elementId = _driver.Find(close.Attribute("xpath")!.Value) });
-        game.WaitUntil(() => _driver.Call("Scene", "CurrentPopup") == "" && !Is("Scene", "IsPopupClosing"), "they are closed");
+        Driver.Ask("ClickElement", new { elementId = Driver.Find(close.Attribute("xpath")!.Value) });
+        game.WaitUntil(() => Driver.Call("Scene", "CurrentPopup") == "" && !Is("Scene", "IsPopupClosing"), "they are closed");
 
         foreach (var card in moves)
         {
-            var elementId = _driver.Find($"{card}:CardGO");
-            game.WaitUntil(() => _driver.Property(elementId, "IsMoving") == "False", $"{card} is at rest");
-            _driver.Ask("ClickElement", new { elementId });
+            var elementId = Driver.Find($"{card}:CardGO");
+            game.WaitUntil(() => Driver.Property(elementId, "IsMoving") == "False", $"{card} is at rest");
+            Driver.Ask("ClickElement", new { elementId });
         }
 
-        var rules = _driver.Find(_driver.Find("Tripeaks", "class name") + ":Tripeaks", "id");
-        Assert.Equal("True", _driver.Property(rules, "IsTableCleared"));
+        var rules = Driver.Find(Driver.Find("Tripeaks", "class name") + ":Tripeaks", "id");
+        Assert.Equal("True", Driver.Property(rules, "IsTableCleared"));
         Assert.Equal(0, game.Close());
         Assert.Contains("\"winRecordList\":[{", (string)game.Stored["gameData"]);
     }
@@ -62,16 +53,16 @@ public sealed class DrivenGameTests(ProgramTests.Desk desk) : IClassFixture<Prog
             var deep = game.Deck.CardsOnHand[^12].View.Owner;
             (stock, cards, shown) = (game.PointOn(deep)!.Value, game.Rules.StockCount, game.Deck.BaseCard!.serialNumber);
         });
-        using var game = new RealGame(desk.Screen, _data.Path);
+        using var game = new RealGame(desk.Screen, Data.Path);
         game.WaitForLog("=============== [ PlayScene ]");
         game.WaitUntil(() => Is("Scene", "hasEnteredFirstScene") && !Is("Scene", "IsLocked"), "the saved deal is back");
-        var baseCard = _driver.Find($"{shown}:CardGO");
-        game.WaitUntil(() => _driver.Property(baseCard, "IsMoving") == "False", "the base card is at rest");
+        var baseCard = Driver.Find($"{shown}:CardGO");
+        game.WaitUntil(() => Driver.Property(baseCard, "IsMoving") == "False", "the base card is at rest");
 
         // The rules take no tap until the deal is laid, which on a busy machine can be after the base card has landed.
         game.WaitUntil(() => !Is("CardArranger", "onShowingStartAnimation"), "the deal is laid");
-        var rules = _driver.Find(_driver.Find("Tripeaks", "class name") + ":Tripeaks", "id");
-        Assert.Equal($"{cards}", _driver.Property(rules, "StockCount"));
+        var rules = Driver.Find(Driver.Find("Tripeaks", "class name") + ":Tripeaks", "id");
+        Assert.Equal($"{cards}", Driver.Property(rules, "StockCount"));
 
         game.Click(stock, portrait: true, times: 10);
 
@@ -79,13 +70,13 @@ public sealed class DrivenGameTests(ProgramTests.Desk desk) : IClassFixture<Prog
         var left = cards;
         try
         {
-            game.WaitUntil(() => (left = int.Parse(_driver.Property(rules, "StockCount"), CultureInfo.InvariantCulture)) <= cards - 10, "ten cards are turned");
+            game.WaitUntil(() => (left = int.Parse(Driver.Property(rules, "StockCount"), CultureInfo.InvariantCulture)) <= cards - 10, "ten cards are turned");
         }
         catch (TimeoutException late)
         {
             throw new TimeoutException($"{late.Message}: {cards - left} were", late);
         }
-        Assert.Equal($"{cards - 10}", _driver.Property(rules, "StockCount"));
+        Assert.Equal($"{cards - 10}", Driver.Property(rules, "StockCount"));
         Assert.Equal(0, game.Close());
     }
 
@@ -98,10 +89,10 @@ public sealed class DrivenGameTests(ProgramTests.Desk desk) : IClassFixture<Prog
         List<SERIAL_NUMBER> moves = [.. game.Play.CurrentLevel!.solution!.Skip(1).Select(serial => (SERIAL_NUMBER)serial)];
         game.App.Preferences.SetInt(Driver.UserLevelKey, Driver.TesterLevel);
         look?.Invoke(game);
-        game.CloseInto(_data.Path);
-        File.WriteAllText(_data[GameSettings.FileName], $$"""{ "testServerPort": {{_driver.Port}} }""");
+        game.CloseInto(Data.Path);
+        File.WriteAllText(Data[GameSettings.FileName], $$"""{ "testServerPort": {{Driver.Port}} }""");
         return moves;
     }
 
-    private bool Is(string type, string property) => _driver.Call(type, "get_" + property) == "True";
+    private bool Is(string type, string property) => Driver.Call(type, "get_" + property) == "True";
 }

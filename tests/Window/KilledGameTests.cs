@@ -5,25 +5,16 @@ namespace Tests.WindowTests;
 
 /// <summary>The real program killed in mid deal, with no pause or quit to save the game first.</summary>
 [Trait("Category", "Window")]
-public sealed class KilledGameTests(ProgramTests.Desk desk) : IClassFixture<ProgramTests.Desk>, IDisposable
+public sealed class KilledGameTests(ProgramTests.Desk desk) : DrivenWindow, IClassFixture<ProgramTests.Desk>
 {
     private const int Picks = 3;
-
-    private readonly TempFolder _data = new();
-    private readonly Driver _driver = new();
-
-    public void Dispose()
-    {
-        _driver.Dispose();
-        _data.Dispose();
-    }
 
     [Fact]
     public void AResumedDealKilledAfterThreePicksComesBackWithThem()
     {
         var player = HeadlessGame.InPlay();
         player.PlaySolution(moves: 2);
-        MirroredGame.Prepare(_data.Path, _driver, player.Close().Preferences.Values);
+        MirroredGame.Prepare(Data.Path, Driver, player.Close().Preferences.Values);
 
         List<int> progress;
         using (var game = Resume())
@@ -71,7 +62,7 @@ public sealed class KilledGameTests(ProgramTests.Desk desk) : IClassFixture<Prog
     /// <summary>The moves of the deal in the preference file: the latest ones if kept apart, else the record's.</summary>
     private List<int>? StoredProgress()
     {
-        var stored = RealGame.StoreIn(_data.Path).Read();
+        var stored = RealGame.StoreIn(Data.Path).Read();
         if (stored.GetValueOrDefault(StoredGame.LatestKey) is string latest)
         {
             return JsonReader.Deserialize<SavedGame>(latest)?.progress;
@@ -83,5 +74,5 @@ public sealed class KilledGameTests(ProgramTests.Desk desk) : IClassFixture<Prog
     }
 
     private MirroredGame Resume() =>
-        new(new RealGame(desk.Screen, _data.Path), MirroredGame.TwinOf(_data.Path, portrait: true), _driver);
+        new(new RealGame(desk.Screen, Data.Path), MirroredGame.TwinOf(Data.Path, portrait: true), Driver);
 }

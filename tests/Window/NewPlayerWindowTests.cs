@@ -1,22 +1,13 @@
 namespace Tests.WindowTests;
 
 [Trait("Category", "Window")]
-public sealed class NewPlayerWindowTests(ProgramTests.Desk desk) : IClassFixture<ProgramTests.Desk>, IDisposable
+public sealed class NewPlayerWindowTests(ProgramTests.Desk desk) : DrivenWindow, IClassFixture<ProgramTests.Desk>
 {
-    private readonly TempFolder _data = new();
-    private readonly Driver _driver = new();
-
-    public void Dispose()
-    {
-        _driver.Dispose();
-        _data.Dispose();
-    }
-
     [Fact]
     public void ANewPlayerAgreesLearnsWinsAndComesBackToTheSameDeal()
     {
-        MirroredGame.Prepare(_data.Path, _driver);
-        using (var game = new MirroredGame(new RealGame(desk.Screen, _data.Path), NewPlayersTwin(), _driver))
+        MirroredGame.Prepare(Data.Path, Driver);
+        using (var game = new MirroredGame(new RealGame(desk.Screen, Data.Path), NewPlayersTwin(), Driver))
         {
             Agree(game);
             GoThroughTheTutorial(game);
@@ -31,7 +22,7 @@ public sealed class NewPlayerWindowTests(ProgramTests.Desk desk) : IClassFixture
         }
 
         int score;
-        using (var game = new MirroredGame(new RealGame(desk.Screen, _data.Path), MirroredGame.TwinOf(_data.Path, portrait: true), _driver))
+        using (var game = new MirroredGame(new RealGame(desk.Screen, Data.Path), MirroredGame.TwinOf(Data.Path, portrait: true), Driver))
         {
             game.CatchUp();
             game.PlaySolution(moves: 3);
@@ -42,7 +33,7 @@ public sealed class NewPlayerWindowTests(ProgramTests.Desk desk) : IClassFixture
             Assert.Equal(0, game.Real.Close());
         }
 
-        using (var game = new MirroredGame(new RealGame(desk.Screen, _data.Path), MirroredGame.TwinOf(_data.Path, portrait: false), _driver))
+        using (var game = new MirroredGame(new RealGame(desk.Screen, Data.Path), MirroredGame.TwinOf(Data.Path, portrait: false), Driver))
         {
             game.CatchUp();
             Assert.Equal((4, score), (game.Twin.Rules.progress.Count, game.Twin.Rules.Score));
@@ -59,7 +50,7 @@ public sealed class NewPlayerWindowTests(ProgramTests.Desk desk) : IClassFixture
             AssertNothingWentWrong(game.Real);
         }
 
-        Assert.Contains("\"winRecordList\":[{", (string)RealGame.StoreIn(_data.Path).Read()["gameData"], StringComparison.Ordinal);
+        Assert.Contains("\"winRecordList\":[{", (string)RealGame.StoreIn(Data.Path).Read()["gameData"], StringComparison.Ordinal);
     }
 
     /// <summary>No error, failed assertion or exception in the program's log.</summary>
