@@ -13,6 +13,7 @@ public sealed partial class Server
     private const int PieceBytes = 1000;
     private const int MostBodyBytes = 1 << 20;
     private const char ByteOrderMark = '\uFEFF';
+    private const int ListenTries = 5;
 
     private static readonly TimeSpan TransferLimit = TimeSpan.FromSeconds(3);
 
@@ -54,23 +55,35 @@ public sealed partial class Server
 
     private HttpListener? OpenListener()
     {
-        var listener = new HttpListener();
-        try
+        for (var tries = 1; ; tries++)
         {
-            foreach (var address in new[] { ListenerURI, ListenerURI.Replace("127.0.0.1", "localhost") })
+            var listener = new HttpListener();
+            try
             {
-                listener.Prefixes.Add($"{address}{AlivePath}/");
-                listener.Prefixes.Add($"{address}{ActionPath}/");
-            }
+                foreach (var address in new[] { ListenerURI, ListenerURI.Replace("127.0.0.1", "localhost") })
+                {
+                    listener.Prefixes.Add($"{address}{AlivePath}/");
+                    listener.Prefixes.Add($"{address}{ActionPath}/");
+                }
 
-            listener.Start();
-            return listener;
-        }
-        catch (Exception error) when (error is HttpListenerException or ArgumentException)
-        {
-            listener.Abort();
-            Log.Error($"Server: cannot listen on {ListenerURI}: {error.Message}");
-            return null;
+                listener.Start();
+                return listener;
+            }
+            catch (ArgumentNullException) when (tries < ListenTries)
+            {
+                // The runtime's listener fails to start when a connection is already waiting as it begins to accept,
+                // as one is when a driver knocks while the game starts, and its socket holds the port until it is
+                // collected: without a collection the server would stay shut for as long as the game runs.
+                listener.Abort();
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+            }
+            catch (Exception error) when (error is HttpListenerException or ArgumentException)
+            {
+                listener.Abort();
+                Log.Error($"Server: cannot listen on {ListenerURI}: {error.Message}");
+                return null;
+            }
         }
     }
 

@@ -136,6 +136,42 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void ADriverThatKnocksWhileTheServerStartsFindsItListening()
+    {
+        const int Starts = 200;
+        var done = false;
+        var knocking = new Thread(() =>
+        {
+            while (!Volatile.Read(ref done))
+            {
+                try
+                {
+                    using var knock = new TcpClient();
+                    knock.Connect(IPAddress.Loopback, _driver.Port);
+                }
+                catch (SocketException)
+                {
+                    // Refused while the server is stopped.
+                }
+            }
+        });
+        knocking.Start();
+
+        var shut = 0;
+        for (var start = 0; start < Starts; start++)
+        {
+            _server.IsEnabled = false;
+            _server.IsEnabled = true;
+            shut += _server.AcceptConnections ? 0 : 1;
+        }
+
+        Volatile.Write(ref done, true);
+        knocking.Join();
+        Assert.Equal(0, shut);
+        Assert.Equal(Ready, _driver.Post("", "alive/"));
+    }
+
+    [Fact]
     public void ABusyPortIsLoggedAndTheGameGoesOn()
     {
         using var other = new Driver();
