@@ -8,7 +8,7 @@ namespace Bench;
 /// </summary>
 internal sealed class FirstSound : IMeasurement
 {
-    // The issue of a pick after a short pause is heard in about a tenth of a second; after any longer silence it may
+    // A pick's sound after a short pause is heard in about a tenth of a second; after any longer silence it may
     // take no longer than that, give or take a frame or two and the recording's own jitter.
     private const double ShortSilence = 3;
     private const double ShortSilenceTargetMilliseconds = 200;
