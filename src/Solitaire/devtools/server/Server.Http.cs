@@ -55,6 +55,7 @@ public sealed partial class Server
 
     private HttpListener? OpenListener()
     {
+        var isHeldByLeftover = false;
         for (var tries = 1; ; tries++)
         {
             var listener = new HttpListener();
@@ -69,12 +70,13 @@ public sealed partial class Server
                 listener.Start();
                 return listener;
             }
-            catch (ArgumentNullException) when (tries < ListenTries)
+            catch (Exception error) when (tries < ListenTries && (error is ArgumentNullException || (isHeldByLeftover && error is HttpListenerException)))
             {
                 // The runtime's listener fails to start when a connection is already waiting as it begins to accept,
                 // as one is when a driver knocks while the game starts, and its socket holds the port until it is
                 // collected: without a collection the server would stay shut for as long as the game runs.
                 listener.Abort();
+                isHeldByLeftover = true;
                 GC.Collect();
                 GC.WaitForPendingFinalizers();
             }

@@ -157,6 +157,8 @@ public sealed class ServerTests : IDisposable
         });
         knocking.Start();
 
+        var said = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        _host.App.Logged += entry => said.Enqueue(entry.ToString());
         var shut = 0;
         for (var start = 0; start < Starts; start++)
         {
@@ -167,7 +169,7 @@ public sealed class ServerTests : IDisposable
 
         Volatile.Write(ref done, true);
         knocking.Join();
-        Assert.Equal(0, shut);
+        Assert.True(shut == 0, $"Shut after {shut} of {Starts} starts: {string.Join('\n', said)}");
         Assert.Equal(Ready, _driver.Post("", "alive/"));
     }
 
