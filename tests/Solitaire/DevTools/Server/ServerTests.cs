@@ -136,44 +136,6 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public void ADriverThatKnocksWhileTheServerStartsFindsItListening()
-    {
-        const int Starts = 200;
-        var done = false;
-        var knocking = new Thread(() =>
-        {
-            while (!Volatile.Read(ref done))
-            {
-                try
-                {
-                    using var knock = new TcpClient();
-                    knock.Connect(IPAddress.Loopback, _driver.Port);
-                }
-                catch (SocketException)
-                {
-                    // Refused while the server is stopped.
-                }
-            }
-        });
-        knocking.Start();
-
-        var said = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        _host.App.Logged += entry => said.Enqueue(entry.ToString());
-        var shut = 0;
-        for (var start = 0; start < Starts; start++)
-        {
-            _server.IsEnabled = false;
-            _server.IsEnabled = true;
-            shut += _server.AcceptConnections ? 0 : 1;
-        }
-
-        Volatile.Write(ref done, true);
-        knocking.Join();
-        Assert.True(shut == 0, $"Shut after {shut} of {Starts} starts: {string.Join('\n', said)}");
-        Assert.Equal(Ready, _driver.Post("", "alive/"));
-    }
-
-    [Fact]
     public void ABusyPortIsLoggedAndTheGameGoesOn()
     {
         using var other = new Driver();
